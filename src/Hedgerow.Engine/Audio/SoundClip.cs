@@ -1,0 +1,44 @@
+namespace Hedgerow.Engine;
+
+public enum Waveform { Sine, Triangle, Square, Saw, Noise }
+
+/// <summary>One voice of a sound. Pitches and cut-offs are in hertz and glide through their values over its length.</summary>
+public sealed class SoundLayer
+{
+    public Waveform Wave;
+
+    /// <summary>Seconds from the start of the sound.</summary>
+    public float At;
+    public float Length = 0.1f;
+    public float Volume = 0.5f;
+    public float Attack = 0.004f;
+
+    /// <summary>The power of the fade after the attack: 0 holds, 1 is a straight line, 4 a pluck.</summary>
+    public float Decay = 2;
+    public float[] Pitch = [440];
+    public float[] Lowpass = [];
+    public float[] Highpass = [];
+
+    /// <summary>Rate in hertz, and depth as a share of the pitch.</summary>
+    public Vector2 Vibrato;
+
+    /// <summary>Rate in hertz, and depth as a share of the volume.</summary>
+    public Vector2 Tremolo;
+
+    /// <summary>Plays the layer once for each entry, that many semitones higher, <see cref="Spacing"/> seconds apart.</summary>
+    public float[] Notes = [0];
+    public float Spacing = 0.1f;
+
+    internal float End => At + Spacing * (Notes.Length - 1) + Length;
+}
+
+/// <summary>A sound, synthesised from its recipe when it is first heard.</summary>
+public sealed class SoundClip(string name, IReadOnlyList<SoundLayer> layers)
+{
+    public string Name => name;
+
+    /// <summary>Seconds.</summary>
+    public float Length { get; } = layers.Select(layer => layer.End).DefaultIfEmpty().Max();
+
+    public float[] Samples => field ??= Synthesiser.Render(layers, Length);
+}

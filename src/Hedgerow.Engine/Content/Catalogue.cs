@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Hedgerow.Engine;
+
+public enum DefinitionKind { Template, Scene, Rig, Sound }
+
+/// <summary>An abstract definition exists only to be inherited from.</summary>
+internal sealed record Definition(Node Body, bool IsAbstract);
+
+/// <summary>
+/// Everything in the content folder, by name. Names are only ever looked up here, never used as paths. Rigs, sounds
+/// and drawings are built on first use and never change, so any number of worlds and threads can share them.
+/// </summary>
+public sealed class Catalogue
+{
+    readonly Dictionary<(DefinitionKind Kind, string Name), Definition> definitions = [];
+    readonly Dictionary<string, (string File, string Text)> svgs = [];
+    readonly Dictionary<string, Type> componentTypes;
+    readonly ConcurrentDictionary<string, Drawing?> drawings = [];
+    readonly ConcurrentDictionary<string, Rig?> rigs = [];
+    readonly ConcurrentDictionary<string, SoundClip?> sounds = [];
+
+    /// <param name="files">The text of every YAML and SVG file, by its path within the content folder.</param>
+    /// <param name="game">The assembly whose components the content may name, beside the engine's own.</param>
+    public Catalogue(IEnumerable<(string File, string Text)> files, Fonts fonts, Assembly game)
+    {
+        Fonts = fonts;
+        Files = [.. files.OrderBy(file => file.File, StringComparer.Ordinal)];
+        componentTypes = typeof(Component).Assembly.GetExportedTypes().Concat(game.GetExportedTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .ToDictionary(type => type.Name);
+
+        var byFormat = Files.ToLookup(file => Path.GetExtension(file.File));
+        foreach (var svg in byFormat[".svg"])
+            if (!svgs.TryAdd(Path.GetFileNameWithoutExtension(svg.File), svg))
+                Faults.Add(new Source(svg.File, 1), "another drawing has this name");
+        foreach (var document in byFormat[".yaml"].AsParallel().AsOrdered().Select(Parse).OfType<Map>())
+            foreach (var (heading, body) in document.Entries)
+                Faults.Try(() => Define(heading, body));
+    }
+
+    public Faults Faults { get; } = new();
+
+    public Fonts Fonts { get; }
+
+    public IEnumerable<string> DrawingNames => svgs.Keys;
+
+    internal IReadOnlyList<(string File, string Text)> Files { get; }
+
+    /// <summary>Reads the content folder beside the program or, in a checkout, the nearest one above it.</summary>
+    public static Catalogue Load(Assembly game)
+    {
+        var home = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(home.FullName, "content", "fonts")))
+            home = home.Parent ?? throw new DirectoryNotFoundException("The content folder is missing.");
+        var folder = Path.Combine(home.FullName, "content");
+        var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetExtension(path) is ".yaml" or ".svg")
+            .Select(path => (Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllText(path)));
+        return new Catalogue(files, new Fonts(Path.Combine(folder, "fonts")), game);
+    }
+
+    public IEnumerable<string> Names(DefinitionKind kind) =>
+        definitions.Where(entry => entry.Key.Kind == kind && !entry.Value.IsAbstract).Select(entry => entry.Key.Name);
+
+    public Source SourceOf(DefinitionKind kind, string name) => definitions[(kind, name)].Body.Source;
+
+    public Drawing? FindDrawing(string name) => drawings.GetOrAdd(name, _ =>
+        svgs.ContainsKey(name) ? Faults.Try(() => new DrawingReader(svgs).Read(name)) : null);
+
+    /// <summary>A whole drawing, <c>drawing/piece</c>, or several pieces together: <c>drawing/piece+piece</c>.</summary>
+    public Sprite? FindSprite(string name) => name.Split('/', 2) is [var drawing, var pieces]
+        ? FindDrawing(drawing)?.FindSprite(pieces)
+        : FindDrawing(name)?.Whole;
+
+    public Rig? FindRig(string name) => rigs.GetOrAdd(name, _ =>
+        Concrete(DefinitionKind.Rig, name) is { } body ? Faults.Try(() => RigReader.Read(this, name, body.AsMap)) : null);
+
+    public SoundClip? FindSound(string name) => sounds.GetOrAdd(name, _ =>
+        Concrete(DefinitionKind.Sound, name) is { } body ? Faults.Try(() => ReadSound(name, body)) : null);
+
+    internal string? SceneAt(int index) =>
+        Names(DefinitionKind.Scene).FirstOrDefault(name => (Concrete(DefinitionKind.Scene, name) as Map)?["index"]?.Number == index);
+
+    internal Type? FindComponentType(string name) => componentTypes.GetValueOrDefault(name);
+
+    internal Node? Concrete(DefinitionKind kind, string name) =>
+        definitions.GetValueOrDefault((kind, name)) is { IsAbstract: false } definition ? definition.Body : null;
+
+    /// <summary>Merges a body over its bases; of several, the later wins. <paramref name="chain"/> gathers their names.</summary>
+    internal Map Inherit(DefinitionKind kind, Map body, IReadOnlyList<string> chain)
+    {
+        var inherited = new Map(body.Source, []);
+        foreach (var name in body["base"]?.Items ?? [])
+        {
+            if (chain.Contains(name.Text))
+                throw name.Fault($"{name.Text} inherits from itself");
+            var parent = definitions.GetValueOrDefault((kind, name.Text)) ?? throw name.Fault($"there is no {kind} '{name.Text}' to inherit from");
+            inherited = Inherit(kind, parent.Body.AsMap, [.. chain, name.Text]).Over(inherited);
+        }
+        return body.Over(inherited);
+    }
+
+    Map? Parse((string File, string Text) yaml) => Faults.Try(() => YamlFile.Parse(yaml.File, yaml.Text, Faults));
+
+    void Define(string heading, Node body)
+    {
+        var (kind, name, isAbstract) = heading.Split(' ') switch
+        {
+            [var word, var title] => (word, title, false),
+            ["abstract", var word, var title] => (word, title, true),
+            _ => throw body.Fault($"'{heading}' should be a kind and a name, such as 'template Obj_向日葵'"),
+        };
+        var key = ((DefinitionKind)body.EnumIn(typeof(DefinitionKind), kind), name);
+        if (!definitions.TryAdd(key, new Definition(body, isAbstract)))
+            throw body.Fault($"{heading} is already defined at {definitions[key].Body.Source}");
+    }
+
+    SoundClip ReadSound(string name, Node body) => new(name, [.. body.Items.Select(node =>
+    {
+        var layer = new SoundLayer();
+        new FieldBinder(this).Fill(layer, node.AsMap);
+        return layer is { Length: > 0, At: >= 0, Spacing: >= 0, Pitch.Length: > 0, Notes.Length: > 0 }
+            ? layer
+            : throw node.Fault("a layer needs a length, a pitch and a note, and cannot begin before its sound");
+    })]);
+}

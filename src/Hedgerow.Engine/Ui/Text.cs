@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Hedgerow.Engine;
+
+/// <summary>Start is the left or the top.</summary>
+public enum Alignment { Centre, Start, End }
+
+/// <summary>A label. It wraps at its object's width and shrinks to fit its height; a size of 0 sets no limit.</summary>
+public sealed class Text : Component
+{
+    public string Value = "";
+    public Font Font;
+    public float FontSize = 20;
+    public float LineHeight = 1.4f;
+    public Alignment Align;
+    public Alignment VerticalAlign;
+    public Color Color = new(0.23f, 0.16f, 0.125f);
+    public float Outline;
+    public Color OutlineColor = new(0.23f, 0.16f, 0.125f);
+
+    /// <summary>The object's height follows the text instead, for a scroll view's content.</summary>
+    public bool Grows;
+
+    (int Number, string Prefix, string Suffix, string Text) lastShown;
+
+    internal bool ShowsCaret { get; set; }
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            var box = Grows ? Owner.Size with { Y = 0 } : Owner.Size;
+            var request = new TextRequest(Value, Font, FontSize, LineHeight, box, Align, Grows ? Alignment.Centre : VerticalAlign);
+            return field?.Request == request ? field : field = new TextLayout(request, World.Content.Fonts);
+        }
+    }
+
+    /// <summary>Shows a number. It allocates only when that changes, so it can be called every frame.</summary>
+    public void Show(int number, string prefix = "", string suffix = "")
+    {
+        if (lastShown.Number != number || lastShown.Prefix != prefix || lastShown.Suffix != suffix)
+            lastShown = (number, prefix, suffix, prefix + number.ToString(CultureInfo.InvariantCulture) + suffix);
+        Value = lastShown.Text;
+    }
+
+    /// <summary>Fits a growing text's rectangle at once, instead of at the end of the frame.</summary>
+    public void RebuildLayout()
+    {
+        if (Grows)
+            Owner.Size = Owner.Size with { Y = Layout.Height + FontSize };
+    }
+
+    protected internal override void Arrange() => RebuildLayout();
+}

@@ -1,0 +1,37 @@
+namespace Hedgerow.Game;
+
+/// <summary>Checks all content: first what the runtime asks of it, then what the rules take for granted.</summary>
+public static class GameCheck
+{
+    public static IReadOnlyList<string> Run(Catalogue content)
+    {
+        ContentCheck.Run(content);
+        var world = new World(content, seed: 0);
+        Dictionary<(int, int), string> places = [];
+        foreach (var name in content.Names(DefinitionKind.Template))
+        {
+            if (world.FindTemplate(name) is not { } template)
+                continue;
+            List<string> faults = [.. template.Find<Data_刷怪器>()?.FormatFaults() ?? []];
+            if (template.Find<Data_单位主属性>() is { } unit)
+                faults.AddRange(UnitFaults(unit));
+            if (template.Find<CardEntry>() is { } entry && !places.TryAdd((entry.Side, entry.Order), name))
+                faults.Add($"{places[(entry.Side, entry.Order)]} has the same order number");
+            foreach (var fault in faults)
+                content.Faults.Add(content.SourceOf(DefinitionKind.Template, name), $"{name}: {fault}");
+        }
+        return content.Faults.Lines;
+    }
+
+    static IEnumerable<string> UnitFaults(Data_单位主属性 unit)
+    {
+        if (!unit.特性_非实体单位 && unit.Owner.Name != "Obj_" + unit.标签)
+            yield return "the endless save finds a unit's template as Obj_ and its 标签";
+        if (unit.Owner.Components[0] != unit)
+            yield return "the record must be the first component, to hear messages first";
+        if (unit.防具_上限值 > 0 && unit.防具_名称 == "")
+            yield return "armour without a name protects nothing";
+        if (unit.属性修正_Y碰撞体 >= 1.75f)
+            yield return "a box this high reaches into the row above";
+    }
+}

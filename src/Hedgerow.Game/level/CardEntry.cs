@@ -1,0 +1,28 @@
+namespace Hedgerow.Game;
+
+/// <summary>Marks a card template as a kind's own, and holds what the card grid and the almanac need to know of it.</summary>
+public sealed class CardEntry : Component
+{
+    public int Side = Camp.Plants;
+
+    /// <summary>Its place among the cards of its side. The endless save remembers places, so a new card goes last.</summary>
+    public int Order;
+
+    /// <summary>What the kind does.</summary>
+    public string Summary = "";
+
+    /// <summary>Who it is.</summary>
+    public string Story = "";
+
+    public Data_卡槽 Card => Owner.Get<Data_卡槽>();
+
+    /// <summary>The card templates of one side, in order. They are found by name, so a new kind edits no list.</summary>
+    public static List<CardEntry> All(World world, int side) =>
+    [
+        .. world.Content.Names(DefinitionKind.Template)
+            .Where(name => name.StartsWith("卡_", StringComparison.Ordinal))
+            .Select(name => world.Template(name).Get<CardEntry>())
+            .Where(entry => entry.Side == side)
+            .OrderBy(entry => entry.Order),
+    ];
+}
