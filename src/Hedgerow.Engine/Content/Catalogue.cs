@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Hedgerow.Engine;
 
-public enum DefinitionKind { Template, Scene, Rig, Sound }
+public enum DefinitionKind { Template, Scene, Rig, Sound, Fields }
 
 /// <summary>An abstract definition exists only to be inherited from.</summary>
 internal sealed record Definition(Node Body, bool IsAbstract);

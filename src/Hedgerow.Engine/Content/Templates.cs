@@ -66,7 +66,8 @@ internal sealed partial class Templates(World world)
                 var type = Content.FindComponentType(key) ?? throw node.Fault($"there is no component '{key}'");
                 var component = (Component)Activator.CreateInstance(type)!;
                 obj.Add(component);
-                unfilled.Add((component, node.AsMap));
+                var fields = Content.Inherit(DefinitionKind.Fields, node.AsMap, []);
+                unfilled.Add((component, fields with { Entries = new(fields.Entries.Where(entry => entry.Key != "base")) }));
                 break;
         }
     }

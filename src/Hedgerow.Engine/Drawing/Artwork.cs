@@ -35,7 +35,9 @@ internal sealed class Artwork
         foreach (var id in drawing.Pieces)
             if (svg.TryGetRetainedSceneNodeById(id, out var node) && svg.CreateRetainedSceneNodePicture(node!) is { } piece)
                 pieces[id] = piece;
-        pictures[drawing.Whole] = Compose(shown.Count == drawing.Pieces.Length ? [all] : shown.Select(pieces.GetValueOrDefault));
+        pictures[drawing.Whole] = shown.Count == drawing.Pieces.Length
+            ? Compose([all], drawing.Frame.Min)
+            : Compose(shown.Select(pieces.GetValueOrDefault));
         Pivots = [.. drawing.Slots.Select(slot => slot.Pivot ?? Centre(slot.Displays.FirstOrDefault(sprite => sprite is not null)))];
     }
 
@@ -71,14 +73,15 @@ internal sealed class Artwork
 
     Vector2 Centre(Sprite? sprite) => sprite is null ? Vector2.Zero : new Vector2(this[sprite].Bounds.MidX, this[sprite].Bounds.MidY);
 
-    Picture Compose(IEnumerable<SKPicture?> parts)
+    /// <param name="corner">Pieces come in the drawing's own coordinates, but the whole is measured from its frame's corner.</param>
+    Picture Compose(IEnumerable<SKPicture?> parts, Vector2 corner = default)
     {
         var frame = drawing.Frame;
         using var recorder = new SKPictureRecorder();
 
         // Recording with a bounding hierarchy makes Skia trim the cull rectangle to the ink.
         var canvas = recorder.BeginRecording(new SKRect(frame.Min.X, frame.Min.Y, frame.Max.X, frame.Max.Y), useRTree: true);
-        canvas.Translate(frame.Min.X, frame.Min.Y);
+        canvas.Translate(corner.X, corner.Y);
         foreach (var part in parts)
             part?.Playback(canvas);
         return new Picture(recorder.EndRecording());
