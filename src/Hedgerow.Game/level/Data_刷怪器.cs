@@ -140,7 +140,7 @@ public sealed partial class Data_刷怪器 : GameComponent
         }
         Ui.游戏结束 = true;
         输出.输出_音效(Ui.音效_游戏胜利);
-        Ui.OfferGift();
+        GiftManager.Offer();
     }
 
     public void 字幕_准备() => Caption(图像_字幕_准备, scale: 2, life: 3);

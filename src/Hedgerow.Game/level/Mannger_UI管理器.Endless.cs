@@ -29,8 +29,7 @@ public sealed partial class Mannger_UI管理器
     public void 无尽查看()
     {
         UI_总选卡框?.SetActive(!UI_总选卡框.IsActive);
-        if (!AdManager.instance.ShieldAddress)
-            AdManager.instance.ShowYuanSheng(true);
+        AdManager.instance.ShowUnlessShielded();
     }
 
     public void 无尽保存数据()

@@ -79,14 +79,7 @@ public sealed partial class Mannger_UI管理器 : GameComponent
                 UI_游戏失败?.SetActive(true);
             输出.输出_音效(音效_游戏失败);
         }
-        OfferGift();
-    }
-
-    /// <summary>What follows a win and a loss alike.</summary>
-    public void OfferGift()
-    {
-        GiftManager.instance?.InitGiftPanel();
-        AdManager.instance.ShowYuanSheng(false);
+        GiftManager.Offer();
     }
 
     /// <summary>Shows a card on the information panel, or with none clears it.</summary>

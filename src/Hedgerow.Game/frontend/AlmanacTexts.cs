@@ -1,0 +1,60 @@
+namespace Hedgerow.Game;
+
+/// <summary>The almanac's figures, written from the templates so that they cannot drift from the game.</summary>
+public static class AlmanacTexts
+{
+    /// <param name="card">The card whose price and cooldown to give, for a kind that the player buys.</param>
+    public static string Attributes(Data_单位主属性 unit, Data_卡槽? card) => Lines(
+        (card is { 无法使用: false }, $"阳光：{card?.资源_价格}"),
+        (card is not null, $"冷却：{card?.冷却_上限值:0.#} 秒"),
+        (true, $"生命：{unit.生命值_上限值:0}"),
+        (unit.防具_上限值 > 0, $"{unit.防具_名称}：{unit.防具_上限值:0}"),
+        (unit.攻击_伤害值 > 0, $"伤害：{unit.攻击_伤害值:0.#}"),
+        (unit.攻击_间隔上限 > 0, $"间隔：{unit.攻击_间隔上限:0.##} 秒"),
+        (unit.攻击_范围 is > 0 and < Lawn.Columns * Lawn.Pitch, $"范围：{unit.攻击_范围 * unit.属性修正_尺寸 / Lawn.Pitch:0.#} 格"),
+        (unit.攻击_范围 >= Lawn.Columns * Lawn.Pitch, "范围：整行"),
+        (unit.移动_移动速度 > 0, $"移速：{unit.移动_移动速度:0.##}"),
+        (unit.宇宙能量_上限值 > 0, $"宇宙能量：{unit.宇宙能量_上限值}"),
+        (card is not null && unit.种族 != "", $"种族：{unit.种族}"));
+
+    public static string Resistances(Data_单位主属性 unit)
+    {
+        var armour = unit.防具_名称;
+        var text = Lines(
+            Factor("穿刺", unit.属性修正_穿刺抗性),
+            Factor("钝击", unit.属性修正_钝击抗性),
+            Factor("爆炸", unit.属性修正_爆炸抗性),
+            Factor("切割", unit.属性修正_切割抗性),
+            Factor("物理", unit.属性修正_物理抗性),
+            Factor("正面物理", unit.属性修正_正面物理抗性),
+            Factor("近战", unit.属性修正_近战抗性),
+            Factor("毒液", unit.属性修正_毒液抗性),
+            Factor("火焰", unit.属性修正_火焰抗性),
+            Factor("元素", unit.属性修正_元素抗性),
+            Factor("穿刺", unit.防具_修正_穿刺抗性, armour),
+            Factor("钝击", unit.防具_修正_钝击抗性, armour),
+            Factor("爆炸", unit.防具_修正_爆炸抗性, armour),
+            Factor("切割", unit.防具_修正_切割抗性, armour),
+            Factor("物理", unit.防具_修正_物理抗性, armour),
+            Factor("火焰", unit.防具_修正_火焰抗性, armour),
+            Factor("元素", unit.防具_修正_元素抗性, armour),
+            (unit.防具_特性_仅前端保护, $"{armour}只挡正面"),
+            (unit.防具_特性_免疫冰冻, $"{armour}不怕冰冻"),
+            (unit.特性_穿透抵挡 || unit.防具_特性_穿透抵挡, "挡住穿透弹"),
+            (unit.特性_投掷阻挡, "挡住投掷物"),
+            (unit.特性_跨越阻挡, "挡住跳跃"),
+            (unit.特性_免疫冰冻, "免疫冰冻"),
+            (unit.特性_免疫黏糊, "免疫黏糊"),
+            (unit.特性_免疫食物中毒, "免疫食物中毒"),
+            (unit.特性_免疫碾压秒杀, "免疫碾压"),
+            (unit.特性_天生可下水, "可以下水"),
+            (unit.特性_金属 || unit.防具_特性_金属, "金属，受磁力影响"));
+        return text == "" ? "没有特别的抗性" : text;
+    }
+
+    static (bool, string) Factor(string damage, float factor, string part = "") =>
+        (factor != 1, $"{part}受{damage}伤害 {(factor - 1) * 100:+0;-0}%");
+
+    static string Lines(params IEnumerable<(bool Applies, string Text)> lines) =>
+        string.Join('\n', lines.Where(line => line.Applies).Select(line => line.Text));
+}
