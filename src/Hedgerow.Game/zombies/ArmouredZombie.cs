@@ -5,11 +5,7 @@ public abstract class ArmouredZombie : ZombieBehaviour, IDamageReceiver
 {
     protected abstract ArmourPiece Piece { get; }
 
-    public virtual void 事件响应_伤害(Damage hit)
-    {
-        if (hit.RingsOnArmour && Data_主属性.防具_当前值 > 0)
-            输出.输出_音效(Piece.HitSounds);
-    }
+    public virtual void 事件响应_伤害(Damage hit) => RingArmour(hit, Piece.HitSounds);
 
     protected override void 行动_生命值检测()
     {

@@ -36,13 +36,19 @@ public abstract class ZombieBehaviour : UnitBehaviour
     /// <summary>The state whose rules apply. A kind with variants of the plain states maps them back here.</summary>
     protected virtual string PlainState => State;
 
+    /// <summary>Where a walk or a bite that cannot go on falls back to.</summary>
+    protected virtual string RestingState => States.Stand;
+
+    /// <summary>Damage per second of eating.</summary>
+    protected virtual float BiteDamage => ScaledDamage;
+
     protected LimbStage Limbs
     {
         get => (LimbStage)Data_主属性.生命值_临界状态;
         set => Data_主属性.生命值_临界状态 = (int)value;
     }
 
-    protected bool HasHead => Limbs <= LimbStage.ArmLost;
+    protected virtual bool HasHead => Limbs <= LimbStage.ArmLost;
 
     /// <summary>The limb ladder. One call may climb several rungs.</summary>
     protected override void 行动_生命值检测()
@@ -99,6 +105,13 @@ public abstract class ZombieBehaviour : UnitBehaviour
         return piece;
     }
 
+    /// <summary>The record has booked the hit already, so the one that empties the armour is silent.</summary>
+    protected void RingArmour(Damage hit, List<SoundClip> sounds)
+    {
+        if (hit.RingsOnArmour && Data_主属性.防具_当前值 > 0)
+            输出.输出_音效(sounds);
+    }
+
     protected override void 行动_状态机()
     {
         DropInvalidTarget();
@@ -137,7 +150,7 @@ public abstract class ZombieBehaviour : UnitBehaviour
         {
             case States.Walk when unit.特征_无法移动 || (unit.特征_无法攻击 && Target is not null):
             case States.Attack when unit.特征_无法攻击 || Target is null:
-                State = States.Stand;
+                State = RestingState;
                 break;
             case States.Walk:
                 Walk();
@@ -153,7 +166,7 @@ public abstract class ZombieBehaviour : UnitBehaviour
     /// <summary>One frame of eating: a zombie's damage is per second.</summary>
     protected virtual void Bite(Data_单位主属性 target)
     {
-        输出.输出_伤害(Owner, target.Owner, ScaledDamage * AttackPace * DeltaTime, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, 穿透防具: false);
+        输出.输出_伤害(Owner, target.Owner, BiteDamage * AttackPace * DeltaTime, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, 穿透防具: false);
         if (target.生命值_当前值 <= 0)
             输出.输出_音效(音效_吞噬);
     }

@@ -1,0 +1,92 @@
+namespace Hedgerow.Game;
+
+/// <summary>Lunges through its target, and rams the foes just beyond it as well. It has no arm to lose.</summary>
+public sealed class AI_热狗小鬼ai : LeapingZombie
+{
+    const float LungeSpeed = 20;
+    const float Braking = 75;
+
+    /// <summary>What is left of the lunge's speed.</summary>
+    public float 速度;
+
+    enum Stage { Whole, Headless, Dead }
+
+    protected override float HeadHeight => 1.1f;
+
+    protected override bool HasHead => Body == Stage.Whole;
+
+    Stage Body
+    {
+        get => (Stage)Data_主属性.生命值_临界状态;
+        set => Data_主属性.生命值_临界状态 = (int)value;
+    }
+
+    protected override void 行动_生命值检测()
+    {
+        var unit = Data_主属性;
+        if (HasHead && unit.生命值_当前值 <= unit.生命值_临界值)
+        {
+            Body = Stage.Headless;
+            LoseHead();
+        }
+        if (Body == Stage.Headless)
+            unit.生命值_当前值 -= BleedRate * GameDelta;
+        if (unit.生命值_当前值 <= 0)
+            (State, Body) = (States.Death, Stage.Dead);
+    }
+
+    protected override void ChooseState()
+    {
+        if (State != States.Attack)
+            速度 = 0;
+        base.ChooseState();
+    }
+
+    protected override void Act()
+    {
+        if (State != States.Attack)
+            base.Act();
+        else if (Data_主属性.特征_无法攻击)
+            State = States.Stand;
+        else if (速度 > 0)
+            Lunge();
+    }
+
+    protected override void 响应_事件响应(string frameEvent)
+    {
+        switch (frameEvent)
+        {
+            case "ATTACK_END": State = States.Stand; break;
+            case "WALK0": 移动速率 = 0; break;
+            case "WALK2": break; // It trots or rests, and never drags.
+            default: base.响应_事件响应(frameEvent); break;
+        }
+    }
+
+    protected override void Attack()
+    {
+        速度 = LungeSpeed;
+        if (Target is not { } target || !HasHead)
+            return;
+        输出.输出_音效(音效_攻击);
+        Ram(target);
+        if (target.特性_跨越阻挡)
+            return;
+        foreach (var unit in Battle.Rows(Row))
+            if (判断_目标判断_范围(unit))
+                Ram(unit);
+    }
+
+    bool 判断_目标判断_范围(Data_单位主属性 data) =>
+        data != Target && IsFoe(data, Mask.Standard) && IsAhead(data, slack: data.判断_厚度) &&
+        EdgeDistance(data) <= Data_主属性.攻击_范围 + Size * 3 && IsInRow(data);
+
+    void Ram(Data_单位主属性 victim) => Strike(victim, ScaledDamage, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
+
+    void Lunge()
+    {
+        速度 = Math.Max(0, 速度 - Braking * MovePace * DeltaTime);
+        if (!BouncesOffTarget())
+            Owner.Move(Facing * 速度 * MovePace * DeltaTime, 0);
+    }
+}
