@@ -23,6 +23,15 @@ public sealed class Data_子弹主属性 : GameComponent
 
     public BoxCollider? Data_Col => Owner.Collider;
 
+    /// <summary>Stretches the box back over the way covered since the last call, so that no shot is too fast to hit.</summary>
+    public void Sweep()
+    {
+        var covered = Math.Abs(Position.X - 碰撞_碰撞箱上位置);
+        Data_Col?.Size.X = covered + 碰撞_碰撞箱厚度;
+        Data_Col?.Offset.X = -covered / 2;
+        碰撞_碰撞箱上位置 = Position.X;
+    }
+
     protected override void Start()
     {
         if (Data_Col is null)
