@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Hedgerow.Engine;
 
 /// <summary>Adds the playing clips into one mono stream, and turns the whole down before it would clip.</summary>
@@ -8,13 +10,17 @@ public sealed class Mixer
     const float Ceiling = 0.9f;
     const float Recovery = 4f / SampleRate;
 
+    readonly ConcurrentQueue<Voice> waiting = [];
     readonly List<Voice> voices = [];
     float gain = 1;
 
-    public void Play(SoundClip clip, float volume) => voices.Add(new Voice(clip.Samples, volume));
+    public void Play(SoundClip clip, float volume) => waiting.Enqueue(new Voice(clip.Samples, Math.Clamp(volume, 0, 1)));
 
+    /// <summary>May run on another thread than <see cref="Play"/>.</summary>
     public void Fill(Span<float> buffer)
     {
+        while (waiting.TryDequeue(out var voice))
+            voices.Add(voice);
         buffer.Clear();
         foreach (var voice in voices)
             for (var i = 0; i < buffer.Length && voice.Played < voice.Samples.Length; i++)

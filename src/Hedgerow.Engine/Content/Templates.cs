@@ -40,8 +40,12 @@ internal sealed partial class Templates(World world)
             throw own.Fault($"{name} contains itself");
         var body = Content.Inherit(kind, own, []);
         var parameters = new Dictionary<string, Node>(outer);
-        foreach (var (key, value) in body["with"]?.AsMap.Entries ?? [])
-            parameters[key] = Substitute(value, outer);
+        var given = body["with"]?.AsMap.Entries ?? [];
+
+        // A value may use the parameters of the objects above, and failing those the ones beside it.
+        var visible = given.Where(entry => !outer.ContainsKey(entry.Key)).Concat(outer).ToDictionary();
+        foreach (var (key, value) in given)
+            parameters[key] = Substitute(value, visible);
 
         var obj = new SceneObject(world, name, string.Intern(body["tag"]?.Text ?? ""));
         foreach (var (key, node) in body.Present)

@@ -38,6 +38,17 @@ public sealed partial class Painter(Catalogue content, GRContext? gpu = null) : 
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>A drawing's frame at its own size, with straight alpha, as window icons want it.</summary>
+    public static SKBitmap Rasterise(Catalogue content, Sprite sprite)
+    {
+        var (corner, size) = (sprite.Drawing.Frame.Min, sprite.Drawing.Frame.Max - sprite.Drawing.Frame.Min);
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(Artwork.Of(sprite.Drawing, content.Fonts)[sprite].Vectors, -corner.X, -corner.Y);
+        return bitmap;
+    }
+
     /// <param name="centre">Where on the canvas the middle of the screen goes.</param>
     /// <param name="pixelDensity">Pixels of the canvas to an interface pixel.</param>
     public void Paint(World world, SKCanvas canvas, Vector2 centre, float pixelDensity)

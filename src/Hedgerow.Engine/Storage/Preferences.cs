@@ -18,7 +18,8 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    /// <summary>The file can hold only finite numbers, so anything else is stored as the nearest one, or as 0.</summary>
+    public void SetFloat(string key, float value) => Set(key, float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue));
 
     public void SetString(string key, string value) => Set(key, value);
 

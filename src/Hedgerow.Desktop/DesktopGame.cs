@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace Hedgerow.Desktop;
+
+/// <summary>Ties the world to a window, a sound device and the data folder, and runs it against the real clock.</summary>
+internal static class DesktopGame
+{
+    // A machine that cannot keep up slows the game down, instead of falling ever further behind.
+    const int MostFramesPerPicture = 5;
+
+    public static void Run(string dataFolder, string channel)
+    {
+        var loading = Task.Run(Session.LoadContent);
+        using var window = new Window("绿篱防线");
+        var content = loading.GetAwaiter().GetResult();
+        window.SetIcon(content, content.FindSprite("图标")!);
+
+        var log = OpenLog(dataFolder);
+        var store = new PreferenceFile(dataFolder, log, TimeProvider.System);
+        using var speaker = SoundDevice.Open(log);
+        using var painter = new Painter(content, window.Gpu);
+        var world = new World(content, Random.Shared.Next()) { Log = log, Prefs = store.Preferences, Speaker = speaker?.Mixer };
+        world.ForGame(new DesktopHost(world, channel)).LoadScene(0);
+        try
+        {
+            Loop(world, window, painter, store);
+        }
+        finally
+        {
+            store.Save();
+        }
+    }
+
+    static Log OpenLog(string folder)
+    {
+        var (log, file) = (new Log(), new LogFile(folder, TimeProvider.System));
+        log.Noted += file.Write;
+        log.Failed += line => file.Write("ERROR " + line);
+        log.Failed += Console.Error.WriteLine;
+        return log;
+    }
+
+    static void Loop(World world, Window window, Painter painter, PreferenceFile store)
+    {
+        var clock = Stopwatch.StartNew();
+        var (owed, last) = (1.0, 0.0);
+        var report = new SceneReport(world);
+        while (!world.HasQuit)
+        {
+            window.Poll(world);
+            var now = clock.Elapsed.TotalSeconds * World.FramesPerSecond;
+
+            // A display that runs at the game's rate gets exactly one frame per picture, despite the clock's jitter.
+            owed = Math.Min(owed + (Math.Abs(now - last - 1) < 0.05 ? 1 : now - last), MostFramesPerPicture);
+            last = now;
+            if (owed < 1)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            var began = Stopwatch.GetTimestamp();
+            for (; owed >= 1; owed--)
+                world.RunFrame();
+            store.SaveIfDue();
+            window.Show(world, painter);
+            if (report.CountPicture(began) == 1)
+                Task.Run(() => PrepareContent(world.Content));
+        }
+        report.Close();
+    }
+
+    /// <summary>Uses the wait at the consent gate and in the menu, so that no kind costs a hitch when it first appears.</summary>
+    static void PrepareContent(Catalogue content)
+    {
+        Painter.Prepare(content, content.DrawingNames.Select(content.FindDrawing).OfType<Drawing>(), threads: 2);
+        foreach (var name in content.Names(DefinitionKind.Rig))
+            content.FindRig(name);
+        foreach (var name in content.Names(DefinitionKind.Sound))
+            _ = content.FindSound(name)?.Samples;
+    }
+}

@@ -1,0 +1,25 @@
+using System.CommandLine;
+using Hedgerow.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for the preferences and the log.",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hedgerow"),
+};
+var channel = new Option<string>("--channel") { Description = "The store channel, which decides the service pages that the menu offers." };
+var command = new RootCommand("Hedgerow 《绿篱防线》, a lane tower-defence game.") { dataFolder, channel };
+command.SetAction(arguments =>
+{
+    try
+    {
+        DesktopGame.Run(arguments.GetRequiredValue(dataFolder), arguments.GetValue(channel) ?? "");
+        return 0;
+    }
+    catch (Exception error) when (error is NoWindowException or DirectoryNotFoundException)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();
