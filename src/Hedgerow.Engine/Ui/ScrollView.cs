@@ -19,6 +19,8 @@ public sealed class ScrollView : Control
 
     float Travel => Math.Max(0, Content.Size.Y - Owner.Size.Y);
 
+    public void ScrollToTop() => Offset = 0;
+
     protected internal override void Arrange()
     {
         var height = Owner.Size.Y;

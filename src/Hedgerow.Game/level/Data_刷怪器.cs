@@ -55,7 +55,7 @@ public sealed partial class Data_刷怪器 : GameComponent
         输出.输出_音效(音效_准备放置植物);
         Ui.UI_总选卡框?.SetActive(false);
         Ui.无尽_查看按钮?.Owner.SetActive(false);
-        foreach (var card in Ui.UI_卡牌框集)
+        foreach (var card in Ui.BarCards())
             card.模式_被选卡框 = false;
         if (Ui.无尽模式)
             RememberCards();
@@ -67,7 +67,7 @@ public sealed partial class Data_刷怪器 : GameComponent
             Battle.游戏属性_游戏速度 = 1;
         Ui.开始战斗 = true;
         UI_卡槽?.SetActive(true);
-        foreach (var card in Ui.UI_卡牌框集)
+        foreach (var card in Ui.BarCards())
             (card.模式_战斗框, card.资源_初始价格) = (true, card.资源_价格);
     }
 

@@ -68,6 +68,8 @@ public sealed class Data_卡槽 : GameComponent
             UnlockBanana();
     }
 
+    public void UnlockBanana() => (资源_初始价格, 资源_图像, 无法使用) = (BananaPrice, 资源_图像2, false);
+
     protected override void Enable()
     {
         if (Unit is { 未解锁: false } && Owner.Children.Count > OwnChildren)
@@ -126,8 +128,6 @@ public sealed class Data_卡槽 : GameComponent
                 price = Math.Max(0, price - 10);
         return price;
     }
-
-    void UnlockBanana() => (资源_初始价格, 资源_图像, 无法使用) = (BananaPrice, 资源_图像2, false);
 
     void PickOrPutBack()
     {

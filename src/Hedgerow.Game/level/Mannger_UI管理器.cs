@@ -92,6 +92,9 @@ public sealed partial class Mannger_UI管理器 : GameComponent
 
     public IEnumerable<Data_卡槽> GridCards() => UI_选择卡牌框?.Children.Select(child => child.Get<Data_卡槽>()) ?? [];
 
+    /// <summary>The slots, and the shovel that lies beside them.</summary>
+    public IEnumerable<Data_卡槽> BarCards() => UI_卡牌框?.Children.Select(child => child.Get<Data_卡槽>()) ?? [];
+
     protected override void Wake() => GetMannger = this;
 
     protected override void Start()
