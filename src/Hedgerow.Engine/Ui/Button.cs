@@ -21,7 +21,7 @@ public class Button : Control
     public string VolumeKey = "";
 
     internal Color Tint => Plain ? Color.White
-        : !Interactable ? new Color(0.62f, 0.6f, 0.58f, 0.85f)
+        : !Interactable ? new Color(0.62f, 0.6f, 0.58f)
         : !IsHovered ? Color.White
         : Color.Grey(IsPressed ? 0.88f : 1.12f);
 
