@@ -147,6 +147,16 @@ public sealed class Data_地图格子 : GameComponent
             unit.状态_贪食茄贡品 = 1;
             Boosts.Offering(unit);
         }
+        if (unit.种族_豌豆)
+            GodfatherOf(unit)?.Buff(unit);
+    }
+
+    static AI_豌豆教父ai? GodfatherOf(Data_单位主属性 pea)
+    {
+        foreach (var unit in Battle.AllRows())
+            if (unit.标签 == "豌豆教父" && Vector2.Abs(unit.Position - pea.Position) is { X: <= 4, Y: <= 4 })
+                return unit.Owner.Find<AI_豌豆教父ai>();
+        return null;
     }
 
     /// <summary>The upper half of the cell digs for the plant first and the lower half for its shell.</summary>
