@@ -8,6 +8,9 @@ public sealed class CardEntry : Component
     /// <summary>Its place among the cards of its side. The endless save remembers places, so a new card goes last.</summary>
     public int Order;
 
+    /// <summary>Only another unit calls it up: it is in the sandbox and the almanac, but cannot be picked for a level.</summary>
+    public bool Summoned;
+
     /// <summary>What the kind does.</summary>
     public string Summary = "";
 

@@ -17,7 +17,7 @@ public sealed class CardGrid : Component
 
     protected override void Wake()
     {
-        foreach (var entry in Sides.SelectMany(side => CardEntry.All(World, side)))
+        foreach (var entry in Sides.SelectMany(side => CardEntry.All(World, side)).Where(entry => Armable || !entry.Summoned))
         {
             var card = World.Spawn(entry.Owner, Owner).Get<Data_卡槽>();
             (card.模式_战斗框, card.模式_选卡框) = (Armable, !Armable);

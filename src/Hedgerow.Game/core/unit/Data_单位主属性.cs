@@ -96,6 +96,16 @@ public sealed partial class Data_单位主属性 : GameComponent, IDamageReceive
             Owner.Destroy();
     }
 
+    /// <summary>A mushroom is avenged however it goes: eaten, spent, upgraded or dug up.</summary>
+    protected override void Destroyed()
+    {
+        if (!种族_蘑菇)
+            return;
+        foreach (var unit in Battle.Rows(判断_行))
+            if (unit is { 标签: "复仇菇", 状态机_状态: States.Stand or States.Attack })
+                unit.Owner.Find<AI_复仇菇ai>()?.复仇菇攻击();
+    }
+
     void 定义_颜色定义()
     {
         颜色_显示颜色 = Color.Lerp(颜色_显示颜色, 颜色_当前颜色, 10 * DeltaTime) with { A = 颜色_透明度 };

@@ -180,12 +180,14 @@ public abstract class UnitBehaviour : GameComponent
         Strike(victim, amount, kind, attribute, delivery, pierce: victim.HasPartialArmour);
     }
 
-    /// <summary>Fires a straight shot, good for one hit, from one unit ahead. The caller may write more into its record.</summary>
+    /// <summary>Fires a straight shot, good for one hit. The caller may write more into its record.</summary>
     /// <param name="withRow">Whether the shot learns the unit's row, from which a splash is measured.</param>
-    protected Data_子弹主属性 Launch(SceneObject template, float damage, float speed, float height, bool withRow = true, bool backwards = false)
+    /// <param name="ahead">How far from the unit the shot starts.</param>
+    protected Data_子弹主属性 Launch(
+        SceneObject template, float damage, float speed, float height, bool withRow = true, bool backwards = false, float ahead = 1)
     {
         var direction = backwards ? -Facing : Facing;
-        var shot = Spawn<Data_子弹主属性>(template, Position + new Vector2(direction, 0));
+        var shot = Spawn<Data_子弹主属性>(template, Position + new Vector2(direction * ahead, 0));
         shot.攻击_伤害值 = damage;
         shot.生命值_上限值 = shot.生命值_当前值 = 1;
         shot.判断_阵营 = Data_主属性.判断_阵营;
