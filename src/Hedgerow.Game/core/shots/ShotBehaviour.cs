@@ -104,7 +104,7 @@ public abstract class ShotBehaviour : GameComponent
 
     /// <summary>The shot is no lower than the unit's feet, and at most <paramref name="headroom"/> above its top.</summary>
     protected bool IsLevelWith(Data_单位主属性 data, float headroom) =>
-        Data_主属性.判断_高度 >= data.判断_高度 && Data_主属性.判断_高度 <= data.判断_高度 + data.判断_身高 * data.属性修正_尺寸 + headroom;
+        Data_主属性.判断_高度 >= data.判断_高度 && Data_主属性.判断_高度 <= data.判断_高度 + data.Stature + headroom;
 
     protected float LaneDistance(Data_单位主属性 data) => Math.Abs(Position.X - data.Position.X) - data.判断_厚度;
 

@@ -36,9 +36,9 @@ public abstract class StraightShot : ShotBehaviour
 
     /// <summary>Armour that is immune to frost protects while it is up, unless the shot comes from behind a shield.</summary>
     protected bool CanChill(Data_单位主属性 unit) =>
-        !unit.特性_免疫冰冻 && (!IsArmoured(unit) || !unit.防具_特性_免疫冰冻 || IsBehindShield(unit));
+        !unit.特性_免疫冰冻 && (!unit.HasArmour || !unit.防具_特性_免疫冰冻 || (unit.防具_特性_仅前端保护 && unit.HasBehindIt(Owner)));
 
-    protected static bool Blocks(Data_单位主属性 unit) => unit.特性_穿透抵挡 || (IsArmoured(unit) && unit.防具_特性_穿透抵挡);
+    protected static bool Blocks(Data_单位主属性 unit) => unit.特性_穿透抵挡 || (unit.HasArmour && unit.防具_特性_穿透抵挡);
 
     protected static void Thaw(Data_单位主属性 unit) => unit.状态_冰冻 = Math.Min(unit.状态_冰冻, 0);
 
@@ -46,12 +46,7 @@ public abstract class StraightShot : ShotBehaviour
     protected static void Mark(Data_单位主属性 unit, string status, float timeLeft, SceneObject visual)
     {
         if (timeLeft <= 0)
-            StatusVisual.Attach(visual, unit, unit.判断_身高 * unit.属性修正_尺寸 + 0.5f);
+            StatusVisual.Attach(visual, unit, unit.Stature + 0.5f);
         输出.输出_状态(unit.Owner, status, 5);
     }
-
-    static bool IsArmoured(Data_单位主属性 unit) => unit.防具_当前值 > 0 && unit.防具_名称 != "";
-
-    bool IsBehindShield(Data_单位主属性 unit) =>
-        unit.防具_特性_仅前端保护 && unit.判断_当前方向 != 0 && (unit.Position.X - Position.X) * unit.判断_当前方向 >= 0;
 }

@@ -20,7 +20,7 @@ public sealed class BAI_恶魔西瓜投手子弹ai : LobbedFruit
     void Curse(Data_单位主属性 unit, float seconds)
     {
         if (unit.状态_恶魔坚果墙诅咒 <= 0 && !unit.特性_非实体单位)
-            StatusVisual.Attach(物体_BUFF, unit, unit.判断_身高 * unit.属性修正_尺寸);
+            StatusVisual.Attach(物体_BUFF, unit, unit.Stature);
         输出.输出_状态(unit.Owner, Status.恶魔坚果墙诅咒, seconds);
     }
 }
