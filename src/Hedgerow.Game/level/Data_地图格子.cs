@@ -107,6 +107,11 @@ public sealed class Data_地图格子 : GameComponent
             unit.Owner.Destroy();
             return Buff_贪食茄贡品 = true;
         }
+        if (card is { 绿卡: true, Unit.种族_燃爆: true } && unit.标签 == "燃爆椰子树")
+        {
+            unit.Owner.Get<AI_燃爆椰子树ai>().TakeCard();
+            return Buff_燃爆椰子树 = 不种植实体 = true;
+        }
         return false;
     }
 

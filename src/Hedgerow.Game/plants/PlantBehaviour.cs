@@ -13,6 +13,9 @@ public abstract class PlantBehaviour : UnitBehaviour
 
     protected override string FirstState => SleepsByDay && Battle.游戏属性_白天 && !Data_主属性.特性_使用咖啡豆 ? States.Asleep : WakingState;
 
+    /// <summary>In a state that runs at attack speed and is broken off when the plant cannot attack.</summary>
+    protected virtual bool IsAttacking => State == States.Attack;
+
     protected bool TimerIsFull => Data_主属性.攻击_间隔 >= Data_主属性.攻击_间隔上限;
 
     protected override void 行动_生命值检测()
@@ -24,13 +27,15 @@ public abstract class PlantBehaviour : UnitBehaviour
     protected override void 行动_状态机()
     {
         DropInvalidTarget();
-        FaceForward();
+        Turn();
         if (!Data_主属性.特征_无法攻击 && State == States.Stand)
             状态改变_攻击();
         AdvanceTimer();
-        if (State == States.Attack && Data_主属性.特征_无法攻击)
+        if (IsAttacking && Data_主属性.特征_无法攻击)
             Restart(States.Stand);
     }
+
+    protected virtual void Turn() => FaceForward();
 
     protected virtual void 状态改变_攻击()
     {
@@ -57,7 +62,7 @@ public abstract class PlantBehaviour : UnitBehaviour
     protected override float? AnimationSpeed() => State switch
     {
         States.Stand or States.Asleep or States.Waking => MovePace * Jitter(),
-        States.Attack => AttackPace * Jitter(),
+        _ when IsAttacking => AttackPace * Jitter(),
         _ => null,
     };
 

@@ -114,9 +114,12 @@ public abstract class UnitBehaviour : GameComponent
 
     protected void DropInvalidTarget()
     {
-        if (Target is { } target && !判断_目标判断(target))
+        if (Target is { } target && !KeepsTarget(target))
             Target = null;
     }
+
+    /// <summary>A unit with more than one target test keeps a target that passes any of them.</summary>
+    protected virtual bool KeepsTarget(Data_单位主属性 target) => 判断_目标判断(target);
 
     /// <summary>Takes the first candidate that passes the target test, and otherwise keeps the target it has.</summary>
     protected void PickFirst(Snapshot<Data_单位主属性> candidates)
@@ -145,6 +148,8 @@ public abstract class UnitBehaviour : GameComponent
     /// <summary>Alive, of the same camp and detectable. That includes the unit itself.</summary>
     protected bool IsAlly(Data_单位主属性 data) =>
         data.判断_阵营 == Data_主属性.判断_阵营 && data.生命值_当前值 > 0 && !data.特性_无法被单位检测;
+
+    protected bool IsOtherAlly(Data_单位主属性 data) => data != Data_主属性 && IsAlly(data);
 
     /// <summary>Ahead, level, or behind by no more than <paramref name="slack"/>.</summary>
     protected bool IsAhead(Data_单位主属性 data, float slack = 0) =>
