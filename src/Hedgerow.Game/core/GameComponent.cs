@@ -17,4 +17,11 @@ public abstract class GameComponent : Component
     protected static float Ease(float value, float target, float share) => value + (target - value) * Math.Clamp(share, 0, 1);
 
     protected static void ShakeCamera(float amount) => Mannger_镜头管理器.GetMannger.震动(amount);
+
+    protected Data_地图格子? CellAt(Vector2 point)
+    {
+        foreach (var cell in Physics.At(point, Tags.Cell))
+            return cell.Get<Data_地图格子>();
+        return null;
+    }
 }

@@ -102,6 +102,12 @@ public sealed class Data_地图格子 : GameComponent
     /// <summary>The cases in which a card and a unit on the cell become one.</summary>
     bool Combine(Data_卡槽 card, Data_单位主属性 unit)
     {
+        if (card.Kind == "蛇草" && unit is { 标签: "蛇草", 状态_蛇草头: < AI_蛇草ai.MostHeads })
+        {
+            unit.状态_蛇草头++;
+            unit.Owner.Get<AI_蛇草ai>().头改变();
+            return 不种植实体 = true;
+        }
         if (card.Unit is { 种族_动物: true } && unit.标签 == "贪食茄贡品")
         {
             unit.Owner.Destroy();

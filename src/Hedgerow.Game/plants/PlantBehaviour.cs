@@ -83,6 +83,15 @@ public abstract class PlantBehaviour : UnitBehaviour
     /// <summary>Starts the attack timer again, up to <paramref name="spread"/> seconds early or late.</summary>
     protected void ResetTimer(float spread = 0.1f) => Data_主属性.攻击_间隔 = Random.Range(-spread, spread);
 
+    /// <summary>For a plant that leaves its cell, and so may have been saved away from it and from the water base on it.</summary>
+    protected void ReturnHomeIfRestored()
+    {
+        if (!Data_主属性.无尽创建 || Position == Data_主属性.初始位置)
+            return;
+        Position = Data_主属性.初始位置;
+        Data_主属性.BoardWaterBase();
+    }
+
     /// <summary>Follows the health through three stages, at two thirds and one third, with <see cref="ShowDamageStage"/>.</summary>
     /// <param name="heals">Jumps straight to the stage that the health calls for, up or down; otherwise climbs one by one and never back.</param>
     protected void FollowDamageStages(bool heals)

@@ -33,7 +33,10 @@ public class EveryKindTests
         arena.RunUntil(() =>
         {
             foreach (var each in arena.World.All<Data_单位主属性>())
+            {
                 each.生命值_当前值 = Math.Min(each.生命值_当前值, 0);
+                each.铲除 |= each.状态_荆棘魔地刺休眠 > 0; // Nothing else keeps that one down.
+            }
             return arena.World.All<Data_单位主属性>().Count == 0;
         }, seconds: 60);
         arena.RunUntil(() => arena.World.All<Data_子弹主属性>().Count + arena.World.All<TX_动画特效>().Count + arena.World.All<Data_掉落物主属性>().Count == 0);

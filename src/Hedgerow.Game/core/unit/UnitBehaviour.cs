@@ -208,7 +208,7 @@ public abstract class UnitBehaviour : GameComponent
 
     /// <summary>Shows the armour dented at two thirds and at one third, and hides it at 0. It never mends.</summary>
     /// <returns>True in the one call in which the armour is lost.</returns>
-    protected bool ClimbArmourLadder(string slot)
+    protected bool ClimbArmourLadder(params ReadOnlySpan<string> slots)
     {
         var unit = Data_主属性;
         ReadOnlySpan<float> shares = [0.66f, 0.33f, 0];
@@ -218,7 +218,7 @@ public abstract class UnitBehaviour : GameComponent
         if (unit.防具_临界状态 == before)
             return false;
         var lost = unit.防具_临界状态 == shares.Length;
-        Arm.Slot(slot).DisplayIndex = lost ? -1 : unit.防具_临界状态;
+        ShowSlots(lost ? -1 : unit.防具_临界状态, slots);
         return lost;
     }
 

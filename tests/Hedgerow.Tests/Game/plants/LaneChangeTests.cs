@@ -1,0 +1,68 @@
+namespace Hedgerow.Tests;
+
+public class LaneChangeTests
+{
+    readonly Arena arena = new();
+
+    int Listings(Data_单位主属性 unit) => arena.Battle.AllRows().ToList().Count(listed => listed == unit);
+
+    Data_单位主属性 StunnedByGarlic(int row)
+    {
+        arena.Plant("大蒜", row, 5);
+        var zombie = arena.Zombie("普通僵尸", row, 0.5f);
+        arena.RunUntil(() => zombie.状态_大蒜晕眩 > 0);
+        return zombie;
+    }
+
+    [Theory, InlineData(1, 2), InlineData(5, 4)]
+    public void Garlic_stuns_a_biter_and_sends_it_to_a_row_that_exists(int from, int to)
+    {
+        var zombie = StunnedByGarlic(from);
+        Assert.Equal(60, arena.Units("大蒜").Single().HealthLost(), 4f);
+
+        Assert.Equal(0.75f, arena.RunUntil(() => zombie.判断_行 == 0), 0.05f);
+        Assert.Equal(0.75f, arena.RunUntil(() => zombie.判断_行 != 0), 0.06f);
+
+        Assert.Equal((to, 1, arena.Cell(to, 5).Position.Y - 0.8f), (zombie.判断_行, Listings(zombie), zombie.Position.Y));
+    }
+
+    [Fact]
+    public void A_lane_change_that_is_called_off_leaves_the_unit_listed_once()
+    {
+        var zombie = StunnedByGarlic(3);
+        zombie.Owner.Move(3, 0);
+        arena.Run(2);
+
+        Assert.Equal((3, 1), (zombie.判断_行, Listings(zombie)));
+    }
+
+    [Fact]
+    public void A_lane_change_ends_with_its_unit()
+    {
+        StunnedByGarlic(3).Owner.Destroy();
+        arena.Frames(3);
+
+        Assert.Empty(arena.World.All<TX_大蒜换行>());
+    }
+
+    [Fact]
+    public void The_magnet_gathers_and_holds_the_metal_of_three_rows_and_outlives_a_captive()
+    {
+        var (ahead, behind, doomed, bound) = (arena.Dummy(2, 4), arena.Dummy(4, -5), arena.Dummy(3, 2), arena.Dummy(4, 3));
+        var (stripped, distant) = (arena.Dummy(2, 0), arena.Dummy(1, 0));
+        ahead.特性_金属 = doomed.特性_金属 = distant.特性_金属 = bound.特性_金属绑定物 = true;
+        (behind.防具_特性_金属, behind.防具_当前值, stripped.防具_特性_金属) = (true, 100, true);
+        var berry = arena.Plant("磁暴红莓", 3, 5);
+
+        arena.RunUntil(() => ahead.状态_电磁 > 0);
+        doomed.Owner.Destroy();
+        arena.Run(2);
+        Assert.False(berry.Exists());
+        Assert.Equal([0, 0, 0, 2, 1], new[] { ahead, behind, bound, stripped, distant }.Select(unit => unit.判断_行));
+        Assert.Equal(0, bound.属性修正_全局速度);
+
+        Assert.Equal(4, arena.RunUntil(() => ahead.判断_行 != 0), 0.1f);
+        Assert.All([ahead, behind], unit => Assert.Equal((arena.Cell(3, 5).ProbePoint, 3, 1), (unit.Position, unit.判断_行, Listings(unit))));
+        Assert.Equal((3, 4, 0), (bound.Position.X, bound.判断_行, bound.状态_电磁));
+    }
+}
