@@ -1,0 +1,72 @@
+namespace Hedgerow.Tests;
+
+public class LeapingZombieTests
+{
+    [Theory, InlineData("撑杆僵尸"), InlineData("忍者僵尸")]
+    public void It_clears_a_wall_and_lands_short_of_the_next_plant(string kind)
+    {
+        var arena = new Arena();
+        var (zombie, wall, next) = (arena.Zombie(kind, 3, 4), arena.Post(), arena.Post(column: 4));
+        wall.判断_障碍物 = true;
+
+        arena.RunUntil(() => next.HealthLost() > 0);
+
+        Assert.Equal((0f, 单位_碰撞类型.地面), (wall.HealthLost(), zombie.判断_碰撞类型));
+        Assert.InRange(zombie.Position.X, next.Position.X + 0.5f, wall.Position.X - 0.5f);
+    }
+
+    [Theory, InlineData("撑杆僵尸"), InlineData("忍者僵尸"), InlineData("热狗小鬼")]
+    public void An_impassable_wall_stops_it_half_a_unit_short_and_takes_its_attacks(string kind)
+    {
+        var arena = new Arena();
+        var (zombie, wall, next) = (arena.Zombie(kind, 3, 4), arena.Post(), arena.Post(column: 4));
+        wall.判断_障碍物 = wall.特性_跨越阻挡 = true;
+
+        arena.RunUntil(() => wall.HealthLost() > zombie.攻击_伤害值 * 2);
+        arena.Run(0.5f);
+
+        Assert.Equal(wall.Position.X + wall.判断_厚度 + 0.5f, zombie.Position.X, 0.01f);
+        Assert.Equal((0f, 单位_碰撞类型.地面), (next.HealthLost(), zombie.判断_碰撞类型));
+    }
+
+    [Fact]
+    public void The_ninja_vanishes_once_when_hit_without_a_target_and_shows_itself_to_attack()
+    {
+        var arena = new Arena();
+        var (ninja, first, second) = (arena.Zombie("忍者僵尸", 3, 0), arena.Post(), arena.Post(column: 1));
+        arena.RunUntilState(ninja, States.Attack);
+        ninja.TakeHit(first, 1);
+        Assert.Equal(0, ninja.状态_忍者隐身);
+
+        first.Owner.Destroy();
+        arena.RunUntilState(ninja, States.Walk);
+        ninja.TakeHit(second, 1);
+        arena.Frames(1);
+        Assert.True(ninja.特性_无法被子弹检测);
+        arena.RunUntil(() => second.HealthLost() > 0, seconds: 3);
+        Assert.False(ninja.特性_无法被子弹检测);
+
+        second.Owner.Destroy();
+        arena.RunUntilState(ninja, States.Walk);
+        ninja.TakeHit(ninja, 1);
+        Assert.Equal(0, ninja.状态_忍者隐身);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_hot_dog_lunges_a_cell_and_rams_two_plants_unless_it_is_headless(bool headless)
+    {
+        var arena = new Arena();
+        var imp = arena.Zombie("热狗小鬼", 3, 3);
+        Data_单位主属性[] posts = [arena.Post(), arena.Post(column: 4), arena.Post(column: 3)];
+        arena.RunUntilState(imp, States.Attack);
+        var start = imp.Position.X;
+        if (headless)
+            imp.生命值_当前值 = imp.生命值_临界值;
+
+        arena.Run(1.6f);
+
+        var damage = headless ? 0 : imp.攻击_伤害值;
+        Assert.Equal(2.5f, start - imp.Position.X, 0.01f);
+        Assert.Equal([damage, damage, 0], posts.Select(post => post.HealthLost()));
+    }
+}
