@@ -1,0 +1,94 @@
+namespace Hedgerow.Tests;
+
+public class PlantingTests
+{
+    const int Land = 1;
+    const int Water = 3;
+
+    [Theory]
+    [InlineData(Land, "", "豌豆射手", true)]
+    [InlineData(Land, "向日葵", "豌豆射手", false)]
+    [InlineData(Land, "", "睡莲", false)]
+    [InlineData(Water, "", "豌豆射手", false)]
+    [InlineData(Water, "睡莲", "豌豆射手", true)]
+    [InlineData(Water, "睡莲", "睡莲", false)]
+    [InlineData(Water, "睡莲", "迅猛萝猎手", false)]
+    [InlineData(Land, "向日葵", "SHELL", true)]
+    [InlineData(Land, "SHELL", "向日葵", true)]
+    [InlineData(Land, "SHELL", "SHELL", false)]
+    [InlineData(Land, "", "咖啡豆", false)]
+    [InlineData(Land, "向日葵", "咖啡豆", false)]
+    [InlineData(Land, "小喷菇", "咖啡豆", true)]
+    [InlineData(Land, "向日葵", "宇宙豆", false)]
+    [InlineData(Land, "宇宙豌豆", "宇宙豆", true)]
+    [InlineData(Land, "", "机枪豌豆", false)]
+    [InlineData(Land, "豌豆射手", "机枪豌豆", false)]
+    [InlineData(Land, "向日葵", "狙击豌豆", false)]
+    [InlineData(Land, "机枪豌豆", "狙击豌豆", false)]
+    public void A_cell_takes_a_card_by_its_kind_and_by_what_stands_on_it(int row, string standing, string card, bool taken)
+    {
+        var arena = new Arena(Arena.Pond);
+        if (standing != "")
+            arena.Plant(standing, row, 4);
+        arena.Frames(3);
+
+        Assert.Equal(taken, arena.PlayCard(card, row, 4));
+    }
+
+    [Theory]
+    [InlineData("荆棘地刺", "荆棘魔地刺")]
+    [InlineData("荆棘地刺", "荆棘钢地刺")]
+    [InlineData("荆棘射手", "荆棘刺王蓟")]
+    [InlineData("双重豌豆", "机枪豌豆")]
+    [InlineData("大喷菇", "忧郁菇")]
+    [InlineData("豌豆射手", "狙击豌豆")]
+    [InlineData("向日葵", "双子向日葵")]
+    [InlineData("西瓜投手", "冰西瓜投手")]
+    [InlineData("西瓜投手", "恶魔西瓜投手")]
+    [InlineData("燃爆豌豆", "燃爆机关豌豆")]
+    public void A_purple_card_replaces_its_base_and_only_a_mushroom_keeps_its_coffee(string standing, string card)
+    {
+        var arena = new Arena();
+        var old = arena.Plant(standing, 2, 4);
+        old.特性_使用咖啡豆 = true;
+        arena.Frames(3);
+
+        Assert.False(arena.PlayCard(card, 2, 5));
+        Assert.True(arena.PlayCard(card, 2, 4));
+        Assert.Equal((false, card == "忧郁菇"), (old.Exists(), Assert.Single(arena.Units(card)).特性_使用咖啡豆));
+    }
+
+    [Fact]
+    public void A_guard_needs_a_king_next_to_it_and_the_shining_root_five_magic_neighbours()
+    {
+        var arena = new Arena(Arena.Night);
+        arena.Plant("国王菇", 1, 8);
+        for (var i = 0; i < 4; i++)
+            arena.Plant("向日葵", 3 + i / 2, 1 + i % 2 * 2).种族_魔法 = true;
+        arena.Frames(3);
+        Assert.Equal((false, true), (arena.PlayCard("侍卫菇", 1, 6), arena.PlayCard("侍卫菇", 2, 7)));
+        Assert.False(arena.PlayCard("魔法闪耀根", 3, 2));
+
+        arena.Plant("向日葵", 2, 2).种族_魔法 = true;
+        arena.Frames(3);
+        Assert.True(arena.PlayCard("魔法闪耀根", 3, 2));
+    }
+
+    [Theory]
+    [InlineData(0.5f, "睡莲 向日葵 SHELL", "睡莲 SHELL")]
+    [InlineData(-0.5f, "睡莲 向日葵 SHELL", "睡莲 向日葵")]
+    [InlineData(0.5f, "睡莲 向日葵", "睡莲")]
+    [InlineData(-0.5f, "睡莲 向日葵", "")]
+    [InlineData(0.5f, "睡莲", "")]
+    public void The_shovel_digs_by_the_half_of_the_cell_that_is_tapped(float height, string before, string after)
+    {
+        var arena = new Arena(Arena.Pond);
+        var plants = before.Split(' ').Select(kind => arena.Plant(kind, Water, 4)).ToList();
+        arena.Ui.UI_刷怪器!.开始();
+        arena.Click("铲子");
+
+        arena.Click(arena.World.WorldToScreen(arena.Cell(Water, 4).Position + new Vector2(0, height)));
+
+        Assert.Equal(after, string.Join(' ', plants.Where(plant => !plant.铲除).Select(plant => plant.标签)));
+    }
+}
