@@ -12,7 +12,7 @@ public abstract class Control : Component
     /// <summary>A control that follows the pointer keeps a drag; any other gives it up to a scroll view around it.</summary>
     internal virtual bool KeepsDrag => false;
 
-    /// <summary>The pointer went down on the control or has moved since; the point is in the control's own space.</summary>
+    /// <summary>The pointer went down on the control or has moved since; both are in the control's own space.</summary>
     internal virtual void Drag(Vector2 point, Vector2 movement) { }
 
     /// <summary>The pointer went down and up on the control.</summary>

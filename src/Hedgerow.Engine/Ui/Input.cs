@@ -154,7 +154,7 @@ public sealed class Input
     {
         if (Pressed is { KeepsDrag: false } && Vector2.Distance(point, pressedAt) > DragThreshold)
             Pressed = Pressed.Owner.FindAbove<ScrollView>() ?? Pressed;
-        Pressed?.Drag(Pressed.Owner.ToLocal(point), point - Pointer);
+        Pressed?.Drag(Pressed.Owner.ToLocal(point), (point - Pointer) / Pressed.Owner.WorldScale);
         Pointer = point;
     }
 

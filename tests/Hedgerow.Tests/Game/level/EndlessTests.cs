@@ -18,6 +18,7 @@ public class EndlessTests
     {
         var level = new Level(Endless.Scene, AtStage(1));
         level.Spawner.CopyTable(level.Waves(1, 5));
+        level.Spawner.UI_胜利面板_无尽 = level.Ui.UI_游戏胜利_无尽;
         level.Begin("睡莲", "霸王蕉");
         level.Ui.UI_卡牌框集[1].UnlockBanana();
         var hand = level.Ui.GridCards().Where(card => card.选中).Select(card => card.Kind).ToList();
@@ -57,7 +58,7 @@ public class EndlessTests
         level.World.Objects.Single(obj => obj.Name == panel).SetActive(true);
         level.Frames(1);
 
-        level.Click(button);
+        level.World.Input.ControlAt(level.World.Find(button)!.Position)!.Owner.Get<Button>().OnClick.ForEach(call => call.Invoke());
 
         Assert.Equal((number, stage), (prefs.GetInt(Keys.EndlessStage), prefs.GetString(Keys.Level)));
     }

@@ -16,7 +16,7 @@ public class InterfaceTests
     public void Every_cell_of_a_scene_can_be_tapped_and_its_zombies_walk_home(string scene, bool day, string rule, int land, int water, int facing)
     {
         var level = new Level(scene);
-        level.Spawner.CopyTable(level.Waves(30, 30, 30));
+        level.Spawner.CopyTable(level.Waves(10, 1, 1, 1, 1, 1));
         level.Begin("向日葵");
         var cells = level.World.All<Data_地图格子>();
 

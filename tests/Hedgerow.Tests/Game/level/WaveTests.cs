@@ -36,16 +36,17 @@ public class WaveTests
     {
         var level = new Level(Arena.Pond);
         var table = level.Waves(4);
-        (table.二路敌人1, table.二路数量1) = (table.敌人1, [2]);
+        (table.二路敌人1, table.二路数量1) = (level.World.Template("Obj_SWIM"), [2]);
         level.Spawner.CopyTable(table);
         level.Spawner.开启刷怪器();
 
-        level.RunUntil(() => level.Units.Count > 0);
-        Assert.Equal(2, level.Units.Count);
-        Assert.Equal(0.2f, level.RunUntil(() => level.Units.Count == 4), 0.04f);
+        var sent = Mannger_游戏管理器.GetMannger.Obj总单位集;
+        level.RunUntil(() => sent.Count > 0);
+        Assert.Equal(2, sent.Count);
+        Assert.Equal(0.2f, level.RunUntil(() => sent.Count == 4), 0.04f);
         level.RunUntil(() => !level.Spawner.出兵状态);
 
-        Assert.Equal([1, 2, 3, 4, 5, 6], Mannger_游戏管理器.GetMannger.Obj总单位集.Select(unit => unit.判断_行).Order());
+        Assert.Equal([1, 2, 3, 4, 5, 6], sent.Select(unit => unit.判断_行).Order());
     }
 
     [Theory]
