@@ -36,7 +36,7 @@ public class WaveTests
     {
         var level = new Level(Arena.Pond);
         var table = level.Waves(4);
-        (table.二路敌人1, table.二路数量1) = (level.World.Template("Obj_SWIM"), [2]);
+        (table.二路敌人1, table.二路数量1) = (level.World.Template("Obj_救生圈普通僵尸"), [2]);
         level.Spawner.CopyTable(table);
         level.Spawner.开启刷怪器();
 
