@@ -12,7 +12,7 @@ public class PlantingTests
     [InlineData(Water, "", "豌豆射手", false)]
     [InlineData(Water, "睡莲", "豌豆射手", true)]
     [InlineData(Water, "睡莲", "睡莲", false)]
-    [InlineData(Water, "睡莲", "迅猛萝猎手", false)]
+    [InlineData(Water, "睡莲", "荆棘地刺", false)]
     [InlineData(Land, "向日葵", "南瓜罩", true)]
     [InlineData(Land, "南瓜罩", "向日葵", true)]
     [InlineData(Land, "南瓜罩", "南瓜罩", false)]
