@@ -16,8 +16,6 @@ public abstract class PlantBehaviour : UnitBehaviour
     /// <summary>In a state that runs at attack speed and is broken off when the plant cannot attack.</summary>
     protected virtual bool IsAttacking => State == States.Attack;
 
-    protected bool TimerIsFull => Data_主属性.攻击_间隔 >= Data_主属性.攻击_间隔上限;
-
     protected override void 行动_生命值检测()
     {
         if (Data_主属性.生命值_当前值 <= 0)
@@ -41,12 +39,6 @@ public abstract class PlantBehaviour : UnitBehaviour
     {
         if (Target is not null && TimerIsFull)
             Restart(States.Attack);
-    }
-
-    protected virtual void AdvanceTimer()
-    {
-        if (!TimerIsFull)
-            Data_主属性.攻击_间隔 += DeltaTime * AttackPace;
     }
 
     /// <summary>A plant looks for a target only when it could attack, and takes the first listed, not the nearest.</summary>

@@ -33,6 +33,12 @@ public abstract class ZombieBehaviour : UnitBehaviour
     /// <summary>The share of its walking speed at which it moves now.</summary>
     protected virtual float Gait => 移动速率;
 
+    /// <summary>
+    /// Whether it fights in single blows and not by biting. Each blow begins the attack clip anew, and runs on to
+    /// "ATTACK_END" even when the target is lost.
+    /// </summary>
+    protected virtual bool StrikesBlows => false;
+
     /// <summary>The state whose rules apply. A kind with variants of the plain states maps them back here.</summary>
     protected virtual string PlainState => State;
 
@@ -49,6 +55,9 @@ public abstract class ZombieBehaviour : UnitBehaviour
     }
 
     protected virtual bool HasHead => Limbs <= LimbStage.ArmLost;
+
+    /// <summary>It may not move, or it stands before a target that it may not attack.</summary>
+    protected bool MustHalt => Data_主属性.特征_无法移动 || (Data_主属性.特征_无法攻击 && Target is not null);
 
     /// <summary>The limb ladder. One call may climb several rungs.</summary>
     protected override void 行动_生命值检测()
@@ -133,7 +142,11 @@ public abstract class ZombieBehaviour : UnitBehaviour
 
     protected virtual void 状态改变_攻击()
     {
-        if (Target is not null)
+        if (Target is null)
+            return;
+        if (StrikesBlows)
+            Restart(States.Attack);
+        else
             State = States.Attack;
     }
 
@@ -145,23 +158,25 @@ public abstract class ZombieBehaviour : UnitBehaviour
 
     protected virtual void Act()
     {
-        var unit = Data_主属性;
         switch (PlainState)
         {
-            case States.Walk when unit.特征_无法移动 || (unit.特征_无法攻击 && Target is not null):
-            case States.Attack when unit.特征_无法攻击 || Target is null:
+            case States.Walk when MustHalt:
+            case States.Attack when Data_主属性.特征_无法攻击 || (Target is null && !StrikesBlows):
                 State = RestingState;
                 break;
             case States.Walk:
                 Walk();
                 break;
-            case States.Attack when HasHead:
+            case States.Attack when HasHead && !StrikesBlows:
                 Bite(Target!);
                 break;
         }
     }
 
-    protected virtual void Walk() => Owner.Move(Facing * Data_主属性.移动_移动速度 * Gait * MovePace * DeltaTime, 0);
+    protected virtual void Walk() => Advance(Gait);
+
+    /// <summary>One frame of travel, at a multiple of the walking speed.</summary>
+    protected void Advance(float rate) => Owner.Move(Facing * Data_主属性.移动_移动速度 * rate * MovePace * DeltaTime, 0);
 
     /// <summary>One frame of eating: a zombie's damage is per second.</summary>
     protected virtual void Bite(Data_单位主属性 target)
@@ -173,8 +188,10 @@ public abstract class ZombieBehaviour : UnitBehaviour
 
     protected override void 行动_目标集判断() => PickEach(Battle.Rows(Row));
 
-    protected override bool 判断_目标判断(Data_单位主属性 data) =>
-        IsFoe(data, Mask.Standard) && IsAhead(data, slack: data.判断_厚度) && EdgeDistance(data) <= Reach && IsInRow(data) && IsNearest(data);
+    protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, Mask.Standard) && IsNearestInReach(data);
+
+    protected bool IsNearestInReach(Data_单位主属性 data) =>
+        IsAhead(data, slack: data.判断_厚度) && EdgeDistance(data) <= Reach && IsInRow(data) && IsNearest(data);
 
     protected override void 行动_动画更新()
     {
@@ -196,6 +213,7 @@ public abstract class ZombieBehaviour : UnitBehaviour
         switch (frameEvent)
         {
             case "ATTACK": Attack(); break;
+            case "ATTACK_END" when StrikesBlows: State = States.Stand; break;
             case "WALK1": 移动速率 = 1; break;
             case "WALK2": 移动速率 = 0.2f; break;
             case "DEATH_SOUND": 输出.输出_音效(音效_倒地); break;

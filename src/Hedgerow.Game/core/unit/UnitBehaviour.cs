@@ -50,6 +50,8 @@ public abstract class UnitBehaviour : GameComponent
 
     protected float AttackPace => Pace * Data_主属性.属性修正_攻击速度;
 
+    protected bool TimerIsFull => Data_主属性.攻击_间隔 >= Data_主属性.攻击_间隔上限;
+
     /// <summary>The scale of the unit, and of what it throws or drops: its size, mirrored when it faces left.</summary>
     protected Vector2 FacingScale => new(Size * Facing, Size);
 
@@ -103,6 +105,12 @@ public abstract class UnitBehaviour : GameComponent
     }
 
     protected virtual void 行动_层更新() => Arm.Order = DrawOrder.At(Position, DrawOrderOffset);
+
+    protected virtual void AdvanceTimer()
+    {
+        if (!TimerIsFull)
+            Data_主属性.攻击_间隔 += DeltaTime * AttackPace;
+    }
 
     /// <summary>Enters a state with its clip from the beginning, even if that clip is the one running.</summary>
     protected void Restart(string state) => (状态机_当前动画, State) = ("", state);

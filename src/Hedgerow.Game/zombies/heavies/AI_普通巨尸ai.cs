@@ -9,6 +9,8 @@ public class AI_普通巨尸ai : HeavyZombie
     public List<SoundClip> 音效_碾碎 = [];
     public List<SoundClip> 音效_脚步 = [];
 
+    protected override bool StrikesBlows => true;
+
     protected override void LoseHead()
     {
         HideHead();
@@ -16,31 +18,19 @@ public class AI_普通巨尸ai : HeavyZombie
         Drop(掉落物_头部, 3.4f, ahead: 0.75f * Size);
     }
 
-    protected override bool 判断_目标判断(Data_单位主属性 data) =>
-        IsFoe(data, WithinSwing) && IsAhead(data, slack: data.判断_厚度) && EdgeDistance(data) <= Reach && IsInRow(data) && IsNearest(data);
+    protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, WithinSwing) && IsNearestInReach(data);
 
     protected override void 状态改变_攻击()
     {
-        if (Target is null)
-            return;
-        Restart(States.Attack);
-        输出.输出_音效(音效_咆哮);
-    }
-
-    /// <summary>A swing runs to its end, target or no target.</summary>
-    protected override void Act()
-    {
-        if (State != States.Attack)
-            base.Act();
-        else if (Data_主属性.特征_无法攻击)
-            State = States.Stand;
+        base.状态改变_攻击();
+        if (Target is not null)
+            输出.输出_音效(音效_咆哮);
     }
 
     protected override void 响应_事件响应(string frameEvent)
     {
         switch (frameEvent)
         {
-            case "ATTACK_END": State = States.Stand; break;
             case "B": Tread(); break;
             case "DEATH_SOUND": Fall(); break;
             case "WALK0": 移动速率 = 0; break;
