@@ -32,7 +32,8 @@ public class BossTests
     [Fact]
     public void The_smash_reaches_ten_ahead_in_its_three_rows()
     {
-        Data_单位主属性[] plants = [arena.Victim(4, 6), arena.Victim(2, 9), arena.Victim(4, 5), arena.Victim(1, 9), arena.Victim(5, 9)];
+        (int Row, int Column)[] cells = [(4, 6), (2, 9), (4, 5), (1, 9), (5, 9)];
+        Data_单位主属性[] plants = [.. cells.Select(at => arena.Post(row: at.Row, column: at.Column))];
         var boss = Perform("attack_jz");
         Assert.Equal([3, 3, 0, 0, 0], plants.Select(plant => plant.HealthLost() / boss.攻击_伤害值));
     }
@@ -40,7 +41,7 @@ public class BossTests
     [Theory, InlineData("attack_qp", 1, 1), InlineData("attack_qp", 5, 4), InlineData("attack_dd", 1, 1), InlineData("attack_dd", 5, 8)]
     public void Its_shots_come_down_on_their_target_in_any_row(string attack, int row, int column)
     {
-        var plant = arena.Victim(row, column);
+        var plant = arena.Post(row: row, column: column);
         Perform(attack);
         arena.Run(1.5f);
         Assert.InRange(plant.HealthLost(), 200, 700);

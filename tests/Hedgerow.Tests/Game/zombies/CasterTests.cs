@@ -6,7 +6,7 @@ public class CasterTests
     public void The_ray_hides_its_target_from_others_and_goes_on_without_a_head()
     {
         var arena = new Arena();
-        var plant = arena.Victim(3, 5);
+        var plant = arena.Post();
         var (gunner, walker) = (arena.Zombie("Z射线僵尸", 3, 2), arena.Zombie("普通僵尸", 3, 2));
         arena.RunUntil(() => walker.Position.X < -2);
         Assert.Equal(0, plant.HealthLost() % gunner.攻击_伤害值);
@@ -23,12 +23,12 @@ public class CasterTests
         var arena = new Arena();
         var courier = arena.Zombie("Z科技传送僵尸", 3, 5);
         arena.Frames(1);
-        courier.TakeShot(5000);
-        courier.TakeShot(20);
+        courier.TakeHit(courier, 5000);
+        courier.TakeHit(courier, 20);
         Assert.Equal((0, courier.防具_上限值 - 20), (courier.HealthLost(), courier.防具_当前值));
         Assert.Equal(5 - 10 * courier.移动_移动速度, courier.Position.X, 0.01f);
 
-        arena.Zombie("Z科技传送僵尸", 2, -14.45f).TakeShot(0);
+        arena.Zombie("Z科技传送僵尸", 2, -14.45f).TakeHit(null, 0);
         arena.RunUntil(() => arena.Ui.游戏结束, seconds: 0.2f);
     }
 
@@ -36,7 +36,7 @@ public class CasterTests
     public void The_supernova_stuns_the_kind_that_first_reached_the_top_count(string kinds, char leader)
     {
         var arena = new Arena();
-        var plants = kinds.Select((kind, i) => arena.Victim(i + 1, 1, kind == 'A' ? "向日葵" : "豌豆射手")).ToList();
+        var plants = kinds.Select((kind, i) => arena.Post(row: i + 1, kind: kind == 'A' ? "向日葵" : "豌豆射手")).ToList();
         var caster = arena.Zombie("超新星僵尸", 3, 9);
         arena.RunUntil(() => plants.Exists(plant => plant.状态_超新星晕眩 > 0));
         Assert.Equal(kinds.Select(kind => kind == leader), plants.Select(plant => plant.状态_超新星晕眩 > 0));
@@ -47,7 +47,7 @@ public class CasterTests
     public void The_supernovas_spell_waits_out_a_pause()
     {
         var arena = new Arena();
-        var plant = arena.Victim(1, 1);
+        var plant = arena.Post(row: 1, column: 1);
         var caster = arena.Zombie("超新星僵尸", 3, 9);
         arena.RunUntil(() => caster.状态机_状态 == States.Spell);
         arena.Battle.游戏属性_游戏速度 = 0;
@@ -61,7 +61,7 @@ public class CasterTests
     public void The_knight_guards_his_neighbours_with_one_visual_each_and_swings_until_unhorsed()
     {
         var arena = new Arena();
-        var plant = arena.Victim(3, 5);
+        var plant = arena.Post();
         var knight = arena.Zombie("黑暗骑士僵尸", 3, 1);
         Data_单位主属性[] allies = [knight, arena.Dummy(2, 2), arena.Dummy(5, 1), arena.Dummy(3, 7)];
         arena.RunUntil(() => plant.HealthLost() == 4 * knight.攻击_伤害值, seconds: 7);
@@ -70,7 +70,7 @@ public class CasterTests
 
         knight.生命值_当前值 = knight.生命值_临界值;
         arena.Frames(1);
-        Assert.Equal(6, arena.World.All<Data_掉落物主属性>().Count);
+        Assert.Equal(6, arena.DebrisCount());
         arena.RunUntil(() => !knight.Exists(), seconds: 5);
         Assert.Equal(4 * knight.攻击_伤害值, plant.HealthLost());
     }
@@ -95,7 +95,7 @@ public class CasterTests
     public void The_troupe_waits_for_a_dancer_who_is_eating_and_replaces_one_who_falls()
     {
         var arena = new Arena();
-        var plant = arena.Victim(2, 7);
+        var plant = arena.Post(row: 2, column: 7);
         var leader = arena.Zombie("迪斯科僵尸", 3, 16);
         arena.RunUntil(() => plant.HealthLost() > 0);
         var x = leader.Position.X;

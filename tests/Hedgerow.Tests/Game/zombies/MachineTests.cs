@@ -9,7 +9,7 @@ public class MachineTests
     [Fact]
     public void The_fortress_smashes_its_target_and_splashes_only_close_neighbours_in_the_row()
     {
-        var (target, near, far, above) = (arena.Victim(3, 5), arena.Victim(3, 4), arena.Victim(3, 4), arena.Victim(2, 5));
+        var (target, near, far, above) = (arena.Post(), arena.Post(column: 4), arena.Post(column: 4), arena.Post(row: 2));
         near.Owner.Move(1, 0);
         var robot = arena.Zombie(Fortress, 3, 2);
         arena.RunUntil(() => target.HealthLost() > 0);
@@ -50,13 +50,13 @@ public class MachineTests
             robot.Owner.Destroy();
         arena.Frames(2);
         Assert.False(shield.Exists());
-        Assert.Equal(wrecked ? 6 : 0, arena.World.All<Data_掉落物主属性>().Count);
+        Assert.Equal(wrecked ? 6 : 0, arena.DebrisCount());
     }
 
     [Fact]
     public void The_suppressor_halts_at_range_and_holds_the_last_listed_foe()
     {
-        var (near, far) = (arena.Victim(3, 6), arena.Victim(3, 5));
+        var (near, far) = (arena.Post(column: 6), arena.Post());
         var robot = arena.Zombie("Z科技压制者机器人", 3, 6);
         arena.RunUntil(() => near.HealthLost() >= 4 * robot.攻击_伤害值, seconds: 5);
         Assert.Same(far, robot.判断_当前目标);
@@ -66,7 +66,7 @@ public class MachineTests
     [Theory, InlineData(0, 1), InlineData(99, 2)]
     public void The_hover_robot_strikes_double_only_out_of_a_rush(float charge, float factor)
     {
-        var plant = arena.Victim(3, 5);
+        var plant = arena.Post();
         var robot = arena.Zombie("Z科技悬浮机器人", 3, 3);
         robot.攻击_间隔 = charge;
         arena.RunUntil(() => plant.HealthLost() > 0);
@@ -90,7 +90,7 @@ public class MachineTests
     [Fact]
     public void The_shield_robot_shocks_again_and_again_and_dying_shields_its_row_nearby()
     {
-        var plant = arena.Victim(3, 5);
+        var plant = arena.Post();
         var robot = arena.Zombie("Z科技护盾机器人", 3, 0);
         Data_单位主属性[] allies = [arena.Dummy(3, 5), arena.Dummy(3, 6), arena.Dummy(2, 0)];
         arena.RunUntil(() => plant.HealthLost() == 2 * robot.攻击_伤害值, seconds: 3);

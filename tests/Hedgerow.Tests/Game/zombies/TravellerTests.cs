@@ -7,7 +7,7 @@ public class TravellerTests
     [Theory, InlineData(单位_碰撞类型.地面, 2.5f), InlineData(单位_碰撞类型.低矮, 0.75f)]
     public void The_balloons_rise_over_all_but_low_plants_and_sink_again(单位_碰撞类型 plantClass, float peak)
     {
-        var plant = arena.Victim(3, 5);
+        var plant = arena.Post();
         (plant.判断_碰撞类型, plant.判断_身高) = (plantClass, 1.5f);
         var zombie = arena.Zombie("气球僵尸", 3, 2);
         arena.RunUntil(() => zombie.Position.X < plant.Position.X);
@@ -19,13 +19,13 @@ public class TravellerTests
     [Fact]
     public void Only_piercing_hits_bring_it_down_and_its_fall_runs_on_game_time()
     {
-        var plant = arena.Victim(3, 5);
+        var plant = arena.Post();
         var zombie = arena.Zombie("气球僵尸", 3, 3);
-        zombie.TakeShot(100);
+        zombie.TakeHit(zombie, 100);
         arena.Run(1);
         Assert.Equal(0, zombie.Shown("气球2"));
 
-        zombie.TakeShot(100, 伤害_攻击类型.刺穿);
+        zombie.TakeHit(zombie, 100, kind: 伤害_攻击类型.刺穿);
         arena.Run(0.2f);
         var height = zombie.判断_高度;
         Assert.InRange(height, 0.4f, 0.7f);
@@ -45,7 +45,7 @@ public class TravellerTests
     {
         arena.Zombie("气球僵尸", 3, 3).生命值_当前值 = 0;
         arena.Frames(3);
-        Assert.Single(arena.World.All<AudioSource>(), sound => sound.Clip?.Name == "气球僵尸_爆");
+        Assert.Equal(1, arena.SoundsPlaying("气球僵尸_爆"));
     }
 
     [Fact]
@@ -77,15 +77,15 @@ public class TravellerTests
     [Fact]
     public void The_riders_fork_strikes_everyone_in_reach_and_he_dies_with_his_turtle()
     {
-        Data_单位主属性[] plants = [arena.Victim(3, 5), arena.Victim(3, 4), arena.Victim(3, 3)];
+        Data_单位主属性[] plants = [arena.Post(), arena.Post(column: 4), arena.Post(column: 3)];
         var rider = arena.Zombie("乌龟骑手僵尸", 3, -0.8f);
         arena.RunUntil(() => plants[0].HealthLost() > 0);
         Assert.Equal([1, 1, 0], plants.Select(plant => plant.HealthLost() / rider.攻击_伤害值));
 
-        rider.TakeShot(rider.防具_当前值);
+        rider.TakeHit(rider, rider.防具_当前值);
         arena.RunUntil(() => rider.生命值_当前值 <= 0, seconds: 1);
         arena.Frames(2);
-        Assert.Equal(("death_wg", 2), (rider.状态机_状态, arena.World.All<Data_掉落物主属性>().Count));
+        Assert.Equal(("death_wg", 2), (rider.状态机_状态, arena.DebrisCount()));
         arena.RunUntil(() => !rider.Exists(), seconds: 2);
     }
 }
