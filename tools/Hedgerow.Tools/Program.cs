@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Hedgerow.Tools;
+using Hedgerow.Tools.Play;
 
 return new RootCommand("Checks for Hedgerow's developers. Each exits non-zero when it finds a fault.")
 {
     Check.Command(),
     Sheet.Command(),
+    PlayCommand.Command(),
 }.Parse(args).Invoke();
