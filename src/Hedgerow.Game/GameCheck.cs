@@ -13,6 +13,8 @@ public static class GameCheck
             if (world.FindTemplate(name) is not { } template)
                 continue;
             List<string> faults = [.. template.Find<Data_刷怪器>()?.FormatFaults() ?? []];
+            if (template.Find<Data_刷怪器>() is { } waves)
+                faults.AddRange(PreviewFaults(waves));
             if (template.Find<Data_单位主属性>() is { } unit)
                 faults.AddRange(UnitFaults(unit));
             if (template.Find<CardEntry>() is { } entry && !places.TryAdd((entry.Side, entry.Order), name))
@@ -21,6 +23,20 @@ public static class GameCheck
                 content.Faults.Add(content.SourceOf(DefinitionKind.Template, name), $"{name}: {fault}");
         }
         return content.Faults.Lines;
+    }
+
+    /// <summary>A preview lines up the kinds in its level's slots, so it is true as long as every slot really sends one.</summary>
+    static IEnumerable<string> PreviewFaults(Data_刷怪器 waves)
+    {
+        var level = waves.Owner.Name.Split('_', 2)[^1];
+        if (waves.World.FindTemplate("僵尸预览_" + level)?.Find<Lineup>()?.Waves != waves)
+            yield return $"it needs a 僵尸预览_{level} that lines up these waves";
+
+        // An endless stage is won as its last wave would begin.
+        var spawned = waves.最大波数 - (level.StartsWith("无尽_", StringComparison.Ordinal) ? 1 : 0);
+        foreach (var (enemy, counts, _) in waves.Slots)
+            if (enemy is not null && counts.Take(spawned).All(count => count == 0))
+                yield return $"the preview shows {enemy.Name}, which no wave sends";
     }
 
     static IEnumerable<string> UnitFaults(Data_单位主属性 unit)
