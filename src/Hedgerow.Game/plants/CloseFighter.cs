@@ -8,8 +8,7 @@ public abstract class CloseFighter : PlantBehaviour
     protected override void 行动_目标集判断() => PickEach(Battle.Rows(Row));
 
     protected override bool 判断_目标判断(Data_单位主属性 data) =>
-        IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) &&
-        (Target is not { } held || held == data || LaneDistance(data) < LaneDistance(held));
+        IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) && IsNearestInLane(data);
 
     protected override float? AnimationSpeed() => (State == States.Attack ? AttackPace : MovePace) * Jitter();
 

@@ -170,6 +170,9 @@ public abstract class UnitBehaviour : GameComponent
     /// <summary>There is no target, or this is the target, or it is strictly nearer by <see cref="EdgeDistance"/>.</summary>
     protected bool IsNearest(Data_单位主属性 data) => Target is not { } held || held == data || EdgeDistance(data) < EdgeDistance(held);
 
+    /// <summary>The same by <see cref="LaneDistance"/>.</summary>
+    protected bool IsNearestInLane(Data_单位主属性 data) => Target is not { } held || held == data || LaneDistance(data) < LaneDistance(held);
+
     protected float Distance(Data_单位主属性 data) => Vector2.Distance(Position, data.Position);
 
     protected float DistanceX(Data_单位主属性 data) => Math.Abs(data.Position.X - Position.X);

@@ -23,8 +23,7 @@ public class AI_大嘴花ai : PlantBehaviour
     }
 
     protected override bool 判断_目标判断(Data_单位主属性 data) =>
-        IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) &&
-        (Target is not { } held || held == data || LaneDistance(data) < LaneDistance(held));
+        IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) && IsNearestInLane(data);
 
     protected override void 行动_状态机()
     {

@@ -21,8 +21,7 @@ public class AI_骑士向日葵ai : PackFighter
     }
 
     protected override bool 判断_目标判断(Data_单位主属性 data) =>
-        IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) &&
-        (Target is not { } held || held == data || LaneDistance(data) < LaneDistance(held));
+        IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) && IsNearestInLane(data);
 
     bool 判断_目标判断_向日葵(Data_单位主属性 data) =>
         IsOtherAlly(data) && data.种族_向日葵 && Data_主属性.HasBehindIt(data.Owner) && LaneDistance(data) <= 7 && IsWithinOneRow(data);

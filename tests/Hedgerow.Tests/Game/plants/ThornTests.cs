@@ -39,6 +39,27 @@ public class ThornTests
         Assert.Equal(("bt", survives, survives), (cart.状态机_状态, spike.生命值_当前值 > 0, next.HealthLost() > 0));
     }
 
+    [Theory, InlineData("荆棘地刺", false), InlineData("荆棘钢地刺", true)]
+    public void A_caravan_that_drives_onto_a_spike_is_stopped(string kind, bool survives)
+    {
+        var (spike, caravan) = (arena.Plant(kind, 3, 5), arena.Zombie("大篷车僵尸", 3, 4));
+
+        arena.RunUntil(() => caravan.状态_无法移动);
+        arena.Frames(2);
+
+        Assert.Equal(survives, spike.Exists());
+    }
+
+    [Theory]
+    [InlineData("荆棘地刺", "荆棘钢地刺"), InlineData("荆棘地刺", "荆棘魔地刺"), InlineData("荆棘射手", "荆棘刺王蓟")]
+    public void An_upgrade_needs_its_base_and_takes_its_place(string plant, string upgrade)
+    {
+        Assert.False(arena.PlayCard(upgrade, 3, 5));
+        Assert.True(arena.PlayCard(plant, 3, 5) && arena.PlayCard(upgrade, 3, 5));
+
+        Assert.Equal(upgrade, Assert.Single(arena.World.All<Data_单位主属性>()).标签);
+    }
+
     [Fact]
     public void The_steel_spike_marks_its_victims_loses_its_spears_and_answers_blows_but_not_bites()
     {
