@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Hedgerow.Desktop;
 
@@ -21,6 +22,8 @@ internal static class DesktopGame
         using var painter = new Painter(content, window.Gpu);
         var world = new World(content, Random.Shared.Next()) { Log = log, Prefs = store.Preferences, Speaker = speaker?.Mixer };
         world.ForGame(new DesktopHost(world, channel)).LoadScene(0);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         try
         {
             Loop(world, window, painter, store);
@@ -30,6 +33,13 @@ internal static class DesktopGame
             store.Save();
         }
     }
+
+    /// <summary>Turns a signal into an ordinary exit, which saves first.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        world.Post(world.Quit);
+    });
 
     static Log OpenLog(string folder)
     {

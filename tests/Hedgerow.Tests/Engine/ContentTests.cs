@@ -1,0 +1,49 @@
+namespace Hedgerow.Tests;
+
+public class ContentTests
+{
+    [Fact]
+    public void Every_fault_is_reported_in_one_run_with_its_file_and_line()
+    {
+        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">""";
+        var content = new Workbench("""
+            template unknown: {Probe: {Colour: red}}
+            template mistyped: {BoxCollider: {Size: wide}}
+            template dangling: {Probe: {Link: nobody}}
+            template circular: {base: circular}
+            template unprintable: {Text: {Value: 🌻}}
+            template unset: {Armature: {}}
+            template twice: {at: 1, at: 2}
+            rig puppet: {clips: {a: {length: 1, tail.x: 1}}}
+            sound s: [{wave: organ}]
+            """,
+            ("empty.svg", Svg + "</svg>"),
+            ("torn.svg", Svg + "\n<g>"),
+            ("garbled.svg", Svg + "\n<path d='M0 0H5V5Z' fill='url(#gone)'/>\n<path d='M0 0 L x'/></svg>"),
+            ("unclosed.yaml", "template a: {at: [1, 2}")).World.Content;
+
+        ContentCheck.Run(content);
+
+        Assert.Equivalent(
+            Enumerable.Range(1, 9).Select(line => $"test.yaml:{line}").Concat(["empty.svg:1", "torn.svg:2", "garbled.svg:2", "garbled.svg:3", "unclosed.yaml:1"]),
+            content.Faults.Lines.Select(fault => fault[..fault.IndexOf(": ")]).Distinct(), strict: true);
+    }
+
+    [Fact]
+    public void Inheritance_merges_mappings_replaces_lists_and_fills_parameters()
+    {
+        var bench = new Workbench("""
+            abstract template plan:
+              with: {x: 1, y: 2}
+              at: [<x>, <y>]
+              Probe: {Hears: <name>, Links: [$a, $b]}
+              children: {a: {}, b: {}}
+            template Obj_own: {base: plan, with: {y: 5}, Probe: {Links: $a}, children: {b: ~}}
+            """);
+        var template = bench.World.Template("Obj_own");
+
+        Assert.Equal((new Vector2(1, 5), "own"), (template.LocalPosition, template.Get<Probe>().Hears));
+        Assert.Equal(template.Children, template.Get<Probe>().Links);
+        Assert.Empty(bench.Errors);
+    }
+}
