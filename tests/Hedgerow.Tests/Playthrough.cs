@@ -29,7 +29,14 @@ public class Playthrough : IHost
     /// <summary>For the few tests in which an error is the right answer.</summary>
     public bool ExpectsErrors { get; set; }
 
-    public void Call(string method) => HostCalls.Add(method);
+    /// <summary>A host that answers, behind the recording one.</summary>
+    public IHost? Answering { get; set; }
+
+    public void Call(string method)
+    {
+        HostCalls.Add(method);
+        Answering?.Call(method);
+    }
 
     public void Load(string scene)
     {

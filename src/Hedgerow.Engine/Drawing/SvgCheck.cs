@@ -34,7 +34,7 @@ internal static partial class SvgCheck
         {
             var art = Artwork.Of(drawing, content.Fonts);
             foreach (var sprite in drawing.Slots.SelectMany(slot => slot.Displays).OfType<Sprite>().DefaultIfEmpty(drawing.Whole))
-                if (art[sprite].Bounds.IsEmpty)
+                if (art[sprite].Bounds.IsEmpty || !drawing.Svg.HasElements)
                     Fault(drawing.Svg, $"{sprite.Pieces.FirstOrDefault(drawing.Name)} is empty or lies outside the viewBox");
         }
         catch (Exception error)
