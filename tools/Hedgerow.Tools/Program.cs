@@ -7,4 +7,5 @@ return new RootCommand("Checks for Hedgerow's developers. Each exits non-zero wh
     Check.Command(),
     Sheet.Command(),
     PlayCommand.Command(),
+    Bench.Command(),
 }.Parse(args).Invoke();

@@ -1,0 +1,123 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Hedgerow.Desktop;
+using SkiaSharp;
+
+namespace Hedgerow.Tools;
+
+/// <summary>Measures what a frame costs, with a full lawn against a crowd.</summary>
+internal static class Bench
+{
+    const int WarmUpFrames = 1200;
+    const int MeasuredFrames = 1800;
+    const int Zombies = 300;
+
+    public static Command Command()
+    {
+        var picture = new Option<string>("--shot") { Description = "Also writes a picture of the crowd." };
+        var command = new Command("bench", "Measures simulation, drawing and allocation.") { picture };
+        command.SetAction(arguments => Run(Session.LoadContent(), arguments.GetValue(picture)));
+        return command;
+    }
+
+    static int Run(Catalogue content, string? picture)
+    {
+        var errors = new Log();
+        errors.Failed += Console.Error.WriteLine;
+
+        // The runtime optimises hot code in the background, so a whole run is thrown away first.
+        Simulate(new Crowd(Open(content, errors, Crowd.Scene), Zombies));
+
+        var crowd = new Crowd(Open(content, errors, Crowd.Scene), Zombies);
+        var frames = Simulate(crowd);
+        Console.WriteLine($"{crowd}: frame {frames}");
+        var drawing = Draw(crowd);
+        Console.WriteLine($"{crowd}: drawing {drawing}");
+        if (picture is not null)
+            Painter.SavePng(crowd.World, picture);
+
+        var larger = new Crowd(Open(content, errors, Crowd.Scene), Zombies * 4);
+        var largerFrames = Simulate(larger);
+        Console.WriteLine($"{larger}: frame {largerFrames}");
+
+        var idleBytes = IdleBytes(Open(content, errors, "场景_关卡_前院白天", "庭院危机"));
+        Console.WriteLine($"frame_ms={frames.Median:0.000} p99_ms={frames.P99:0.000} draw_ms={drawing.Median:0.000} " +
+            $"growth={largerFrames.Median / frames.Median:0.00} idle_bytes={idleBytes}");
+        return errors.ErrorCount == 0 ? 0 : 1;
+    }
+
+    static World Open(Catalogue content, Log log, string scene, string level = "")
+    {
+        var world = new World(content, seed: 1) { Log = log };
+        world.Prefs.SetString(Keys.Level, level);
+        world.ForGame(new DesktopHost(world, "")).LoadScene(scene);
+        world.RunFrame();
+        Mannger_UI管理器.GetMannger.UI_刷怪器!.开启刷怪器();
+        return world;
+    }
+
+    static Timing Simulate(Crowd crowd) => Measure(crowd.Replenish, crowd.World.RunFrame);
+
+    static Timing Draw(Crowd crowd)
+    {
+        using var painter = new Painter(crowd.World.Content);
+        using var recorder = new SKPictureRecorder();
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        return Measure(
+            () =>
+            {
+                crowd.Replenish();
+                crowd.World.RunFrame();
+            },
+            () =>
+            {
+                painter.Paint(crowd.World, recorder.BeginRecording(SKRect.Create(screen.X, screen.Y)), screen / 2, pixelDensity: 1);
+                recorder.EndRecording().Dispose();
+            });
+    }
+
+    static Timing Measure(Action prepare, Action work)
+    {
+        List<double> times = [];
+        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            prepare();
+            var began = Stopwatch.GetTimestamp();
+            work();
+            if (frame >= 0)
+                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+        times.Sort();
+        return new Timing(times[times.Count / 2], times[times.Count * 99 / 100]);
+    }
+
+    /// <summary>The most that any frame of a battle allocates in which no object is made and no label changes.</summary>
+    static long IdleBytes(World world)
+    {
+        var lawn = world.Find<Lawn>()!;
+        for (var row = 1; row <= lawn.Rows; row++)
+            foreach (var (column, kind) in ((string[])["向日葵", "豌豆射手", "豌豆射手", "坚果墙"]).Index())
+                world.Spawn(world.Template("Obj_" + kind), lawn.CellCentre(row, column + 1) - new Vector2(0, 0.5f));
+
+        var most = 0L;
+        var labels = world.Objects.Select(obj => obj.Find<Text>()).OfType<Text>().ToList();
+        for (var frame = 0; frame < 120 * World.FramesPerSecond; frame++)
+        {
+            var (known, texts) = (world.Objects.ToHashSet(), labels.ConvertAll(label => label.Value));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.RunFrame();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // The first minute lets every list reach its size and every clip play once.
+            var isIdle = world.Objects.All(known.Contains) && labels.Select(label => label.Value).SequenceEqual(texts);
+            if (isIdle && frame >= 60 * World.FramesPerSecond)
+                most = Math.Max(most, bytes);
+        }
+        return most;
+    }
+
+    readonly record struct Timing(double Median, double P99)
+    {
+        public override string ToString() => $"median {Median:0.000} ms, 99th percentile {P99:0.000} ms";
+    }
+}
