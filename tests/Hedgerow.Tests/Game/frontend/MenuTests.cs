@@ -19,7 +19,7 @@ public class MenuTests
         Assert.Equal("庭院危机", Mannger_UI管理器.GetMannger.UI_关卡名称!.Value);
         var shopPlant = ShopManager.instance!.data_s[0].标签;
         Assert.Equal(5, game.World.Find("卡_" + shopPlant)!.Children.Count);
-        Visit(game, MainMenu, "暂停按钮", "主界面按钮");
+        Visit(game, MainMenu, "暂停按钮", "主菜单按钮");
 
         Visit(game, "场景_图鉴", "打开图鉴");
         game.Click("僵尸");
