@@ -58,9 +58,11 @@ public class EndlessTests
         level.World.Objects.Single(obj => obj.Name == panel).SetActive(true);
         level.Frames(1);
 
-        level.World.Input.ControlAt(level.World.Find(button)!.Position)!.Owner.Get<Button>().OnClick.ForEach(call => call.Invoke());
+        level.Click(button);
+        level.Frames(1);
 
-        Assert.Equal((number, stage), (prefs.GetInt(Keys.EndlessStage), prefs.GetString(Keys.Level)));
+        Assert.False(level.Shows(panel));
+        Assert.Equal(($"第 {number} 波", stage), (level.Ui.UI_无尽波数!.Value, prefs.GetString(Keys.Level)));
     }
 
     [Fact]
