@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Hedgerow.Tools;
 using Hedgerow.Tools.Play;
+using Hedgerow.Tools.Soak;
 
 return new RootCommand("Checks for Hedgerow's developers. Each exits non-zero when it finds a fault.")
 {
@@ -8,4 +9,5 @@ return new RootCommand("Checks for Hedgerow's developers. Each exits non-zero wh
     Sheet.Command(),
     PlayCommand.Command(),
     Bench.Command(),
+    SoakCommand.Command(),
 }.Parse(args).Invoke();
