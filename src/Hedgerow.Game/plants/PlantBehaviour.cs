@@ -13,6 +13,9 @@ public abstract class PlantBehaviour : UnitBehaviour
 
     protected override string FirstState => SleepsByDay && Battle.游戏属性_白天 && !Data_主属性.特性_使用咖啡豆 ? States.Asleep : WakingState;
 
+    /// <summary>In a state from which an attack may begin.</summary>
+    protected virtual bool IsReady => State == States.Stand;
+
     /// <summary>In a state that runs at attack speed and is broken off when the plant cannot attack.</summary>
     protected virtual bool IsAttacking => State == States.Attack;
 
@@ -26,14 +29,19 @@ public abstract class PlantBehaviour : UnitBehaviour
     {
         DropInvalidTarget();
         Turn();
-        if (!Data_主属性.特征_无法攻击 && State == States.Stand)
+        if (!Data_主属性.特征_无法攻击 && IsReady)
             状态改变_攻击();
         AdvanceTimer();
         if (IsAttacking && Data_主属性.特征_无法攻击)
             Restart(States.Stand);
+        else
+            StepOwnStates();
     }
 
     protected virtual void Turn() => FaceForward();
+
+    /// <summary>The end of the state machine, where a kind enters, runs and leaves the states that only it has.</summary>
+    protected virtual void StepOwnStates() { }
 
     protected virtual void 状态改变_攻击()
     {

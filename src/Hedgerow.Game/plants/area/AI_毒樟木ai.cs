@@ -15,7 +15,7 @@ public sealed class AI_毒樟木ai : AreaStatusPlant
         if (!victim.判断_生物)
             return;
         if (victim.状态_毒樟木毒素 <= 0)
-            StatusVisual.Attach(物体_BUFF, victim, victim.判断_身高 * victim.属性修正_尺寸);
+            StatusVisual.Attach(物体_BUFF, victim, victim.Stature);
         输出.输出_状态(victim.Owner, Status.毒樟木毒素, 5);
     }
 }

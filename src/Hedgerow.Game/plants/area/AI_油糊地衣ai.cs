@@ -23,7 +23,7 @@ public sealed class AI_油糊地衣ai : AreaStatusPlant
         if (victim.特性_免疫黏糊)
             return;
         if (victim.状态_油糊地衣油糊 <= 0)
-            StatusVisual.Attach(物体_BUFF, victim, victim.判断_身高 * victim.属性修正_尺寸 * 0.25f);
+            StatusVisual.Attach(物体_BUFF, victim, victim.Stature * 0.25f);
         输出.输出_状态(victim.Owner, Status.油糊地衣油糊, 2);
     }
 }

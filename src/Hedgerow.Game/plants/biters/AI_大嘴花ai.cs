@@ -25,19 +25,16 @@ public class AI_大嘴花ai : PlantBehaviour
     protected override bool 判断_目标判断(Data_单位主属性 data) =>
         IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) && IsNearestInLane(data);
 
-    protected override void 行动_状态机()
+    protected override void AdvanceTimer() { }
+
+    protected override void StepOwnStates()
     {
-        DropInvalidTarget();
-        FaceForward();
-        if (!Data_主属性.特征_无法攻击 && State == States.Stand)
-            状态改变_攻击();
         switch (State)
         {
             // A bite that was cut short after the swallow never raised "ATTACK_TS".
             case States.Stand when MouthIsFull: State = Chewing; break;
-            case Chewing when MouthIsFull: AdvanceTimer(); break;
+            case Chewing when MouthIsFull: base.AdvanceTimer(); break;
             case Chewing: State = Gulping; break;
-            case States.Attack when Data_主属性.特征_无法攻击: Restart(States.Stand); break;
         }
     }
 

@@ -9,24 +9,19 @@ public class AI_山竹花ai : PlantBehaviour
 
     public List<SoundClip> 音效_攻击 = [];
 
+    protected override bool IsReady => State == Aiming;
+
     protected override void 行动_目标集判断() => PickEach(Battle.Rows(Row));
 
     protected override bool 判断_目标判断(Data_单位主属性 data) =>
         data.IsStanding && IsFoe(data, Mask.Standard) && IsAhead(data) && EdgeDistance(data) <= Reach && IsInRow(data) && IsNearest(data);
 
-    protected override void 行动_状态机()
+    protected override void StepOwnStates()
     {
-        DropInvalidTarget();
-        FaceForward();
-        if (!Data_主属性.特征_无法攻击 && State == Aiming)
-            状态改变_攻击();
-        AdvanceTimer();
-        switch (State)
-        {
-            case States.Stand when Target is not null: State = Opening; break;
-            case Aiming when Target is null: State = Closing; break;
-            case States.Attack when Data_主属性.特征_无法攻击: Restart(States.Stand); break;
-        }
+        if (State == States.Stand && Target is not null)
+            State = Opening;
+        else if (State == Aiming && Target is null)
+            State = Closing;
     }
 
     protected override float? AnimationSpeed() => State is Opening or Aiming or Closing ? MovePace * Jitter() : base.AnimationSpeed();

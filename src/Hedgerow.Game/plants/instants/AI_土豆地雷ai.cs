@@ -8,6 +8,8 @@ public class AI_土豆地雷ai : ExplosivePlant
 
     public List<SoundClip> 音效_出土 = [];
 
+    protected override bool IsReady => State == Waiting;
+
     protected override int DrawOrderOffset => State == States.Attack ? 100 : 0;
 
     protected override void 行动_生命值检测()
@@ -25,20 +27,21 @@ public class AI_土豆地雷ai : ExplosivePlant
     protected override bool 判断_目标判断(Data_单位主属性 data) =>
         data.IsStanding && IsFoe(data, Mask.Buried) && EdgeDistance(data) <= Reach && IsInRow(data);
 
-    protected override void 行动_状态机()
+    protected override void 状态改变_攻击()
     {
-        DropInvalidTarget();
-        FaceForward();
-        if (!Data_主属性.特征_无法攻击 && State == Waiting && (Target is not null || Data_主属性.生命值_当前值 <= 0))
+        if (Target is not null || Data_主属性.生命值_当前值 <= 0)
             BlowUp();
+    }
+
+    /// <summary>It surfaces in the frame after the one that fills its timer.</summary>
+    protected override void AdvanceTimer()
+    {
         if (State == States.Stand && TimerIsFull)
         {
             State = Surfacing;
             输出.输出_音效(音效_出土);
         }
-        AdvanceTimer();
-        if (State == States.Attack && Data_主属性.特征_无法攻击)
-            Restart(States.Stand);
+        base.AdvanceTimer();
     }
 
     protected override float? AnimationSpeed() => State is Surfacing or Waiting ? MovePace * Jitter() : base.AnimationSpeed();

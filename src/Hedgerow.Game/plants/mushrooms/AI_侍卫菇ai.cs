@@ -8,6 +8,8 @@ public class AI_侍卫菇ai : Shooter
 
     public List<SoundClip> 音效_近战攻击 = [];
 
+    protected override bool IsAttacking => State is States.Attack or Biting;
+
     protected override void 行动_目标集判断()
     {
         if (TimerIsFull)
@@ -18,32 +20,19 @@ public class AI_侍卫菇ai : Shooter
         IsFoe(data, Mask.Standard) && (IsAhead(data) || EdgeDistance(data) <= BiteReach) &&
         EdgeDistance(data) <= Data_主属性.攻击_范围 && IsInRow(data) && IsNearest(data);
 
-    protected override void 行动_状态机()
-    {
-        DropInvalidTarget();
-        if (!Data_主属性.特征_无法攻击 && State == States.Stand)
-            状态改变_攻击();
-        AdvanceTimer();
-        if (State is States.Attack or Biting && Data_主属性.特征_无法攻击)
-            Restart(States.Stand);
-    }
-
     protected override void 状态改变_攻击()
     {
         if (Target is { } target && TimerIsFull)
             Restart(EdgeDistance(target) <= BiteReach ? Biting : States.Attack);
     }
 
-    protected override void 行动_动画更新()
+    protected override void Turn()
     {
         if (Target is not { } target)
             FaceForward();
         else if (target.Position.X != Position.X)
             Data_主属性.判断_当前方向 = Math.Sign(target.Position.X - Position.X);
-        base.行动_动画更新();
     }
-
-    protected override float? AnimationSpeed() => State == Biting ? AttackPace * Jitter() : base.AnimationSpeed();
 
     protected override void 响应_事件响应(string frameEvent)
     {

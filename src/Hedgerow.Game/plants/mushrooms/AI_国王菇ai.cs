@@ -33,7 +33,7 @@ public class AI_国王菇ai : PlantBehaviour
             PickFirst(Battle.AllRows());
     }
 
-    protected override bool 判断_目标判断(Data_单位主属性 data) => IsAlly(data) && data != Data_主属性 && data.种族_蘑菇 && data.种植判断_普通;
+    protected override bool 判断_目标判断(Data_单位主属性 data) => IsOtherAlly(data) && data.种族_蘑菇 && data.种植判断_普通;
 
     protected override void Attack()
     {

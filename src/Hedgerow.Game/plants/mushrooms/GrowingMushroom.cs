@@ -26,24 +26,21 @@ public abstract class GrowingMushroom : PlantBehaviour
         base.Start();
     }
 
-    protected override void 行动_状态机()
+    protected override void AdvanceTimer()
     {
-        DropInvalidTarget();
-        FaceForward();
-        if (!Data_主属性.特征_无法攻击 && State == States.Stand)
-            状态改变_攻击();
-        if (ClocksRun)
-        {
-            AdvanceTimer();
-            if (成长时间 > 0)
-                成长时间 -= DeltaTime * MovePace;
-        }
-        switch (State)
-        {
-            case States.Stand when 成长层数 <= 1 && 成长时间 <= 0: State = Growing; break;
-            case States.Attack when Data_主属性.特征_无法攻击: Restart(States.Stand); break;
-            case Growing when 开始成长 && Size < 成长体型: Data_主属性.属性修正_尺寸 = Math.Min(Size + 2 * GameDelta, 成长体型); break;
-        }
+        if (!ClocksRun)
+            return;
+        base.AdvanceTimer();
+        if (成长时间 > 0)
+            成长时间 -= DeltaTime * MovePace;
+    }
+
+    protected override void StepOwnStates()
+    {
+        if (State == States.Stand && 成长层数 <= 1 && 成长时间 <= 0)
+            State = Growing;
+        else if (State == Growing && 开始成长 && Size < 成长体型)
+            Data_主属性.属性修正_尺寸 = Math.Min(Size + 2 * GameDelta, 成长体型);
     }
 
     protected override float? AnimationSpeed() => State == Growing ? MovePace * Jitter() : base.AnimationSpeed();

@@ -9,7 +9,7 @@ public sealed class AI_豌豆教父ai : AI_豌豆射手ai
     /// <param name="pea">It must not have started yet, so that the gain becomes part of its base damage.</param>
     public void Buff(Data_单位主属性 pea)
     {
-        Spawn(物体_BUFF, pea.Position + new Vector2(0, pea.判断_高度 + pea.判断_身高 * pea.属性修正_尺寸 * 1.25f));
+        Spawn(物体_BUFF, pea.Position + new Vector2(0, pea.判断_高度 + pea.Stature * 1.25f));
         Boosts.Godfather(pea);
         输出.输出_状态(pea.Owner, Status.豌豆教父BUFF, 1);
         输出.输出_音效(音效_BUFF);

@@ -27,5 +27,5 @@ public sealed class AI_豌豆田ai : PassivePlant
     }
 
     bool 判断_目标判断_范围(Data_单位主属性 data) =>
-        IsAlly(data) && data != Data_主属性 && data.种族_豌豆 && !data.特性_非实体单位 && DistanceX(data) <= Reach && IsInRow(data);
+        IsOtherAlly(data) && data.种族_豌豆 && !data.特性_非实体单位 && DistanceX(data) <= Reach && IsInRow(data);
 }

@@ -16,9 +16,8 @@ public sealed class AI_魔法莲蓬ai : Shooter
     }
 
     /// <summary>Nothing interrupts a charge, not even the loss of the target.</summary>
-    protected override void 行动_状态机()
+    protected override void StepOwnStates()
     {
-        base.行动_状态机();
         if (State != Charging || 填充时间 <= 0)
             return;
         填充时间 -= DeltaTime * AttackPace;

@@ -14,5 +14,5 @@ public sealed class AI_双子向日葵ai : AI_向日葵ai
     }
 
     bool 判断_目标判断_范围(Data_单位主属性 data) =>
-        IsAlly(data) && data != Data_主属性 && data.种族_向日葵 && DistanceX(data) <= Reach && IsWithinOneRow(data);
+        IsOtherAlly(data) && data.种族_向日葵 && DistanceX(data) <= Reach && IsWithinOneRow(data);
 }

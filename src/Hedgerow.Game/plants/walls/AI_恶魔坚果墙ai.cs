@@ -15,7 +15,7 @@ public sealed class AI_恶魔坚果墙ai : Wall
         if (hit.AttackingUnit is not { } attacker)
             return;
         if (attacker.状态_恶魔坚果墙诅咒 <= 0 && !attacker.特性_非实体单位)
-            StatusVisual.Attach(物体_BUFF, attacker, attacker.判断_身高 * attacker.属性修正_尺寸);
+            StatusVisual.Attach(物体_BUFF, attacker, attacker.Stature);
         输出.输出_状态(attacker.Owner, Status.恶魔坚果墙诅咒, 10);
     }
 
