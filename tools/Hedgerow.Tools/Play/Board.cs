@@ -32,7 +32,6 @@ internal sealed class Board
 
     public override string ToString() =>
         $"sun={Sun} plants={Spots.Sum(spot => spot.Plants.Count)} zombies={Foes.Count()} " +
-        $"nearest={Foes.Where(foe => foe.IsComing).Select(foe => foe.Column).DefaultIfEmpty(Lawn.Columns + 1).Min():0} " +
         $"mowed={lawn.Rows - world.All<Wj_割草机>().Count(mower => !mower.启动)}";
 
     bool IsInView(Data_单位主属性 unit) => unit.IsStanding && Math.Abs(world.WorldToScreen(unit.Position).X) < Screen.Width / 2f;

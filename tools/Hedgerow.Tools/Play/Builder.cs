@@ -18,7 +18,7 @@ internal sealed class Builder(Plan plan, Board board)
     public IEnumerable<Move> Reinforce(Lane lane)
     {
         var fighters = plan.Steps.Where(step => step.Role == Role.Fighter).Select(step => Place(step, lane)).OfType<Move>()
-            .Where(move => !move.Digs && Reaches(move, lane)).ToList();
+            .Where(move => Reaches(move, lane)).ToList();
         if (fighters.Count == 0 && lane.Firepower == 0)
             fighters.AddRange(Improvise(Role.Fighter, lane, room: 1));
         var fighter = fighters.Find(move => move.Card.CanBeArmed) ?? fighters.FirstOrDefault();
@@ -38,7 +38,7 @@ internal sealed class Builder(Plan plan, Board board)
     /// <summary>The free cell nearest to the zombies, for when they have overrun the planned one.</summary>
     IEnumerable<Move> Improvise(Role role, Lane lane, float room) =>
         from card in plan.Cards.Where(kind => Roles.Of(kind) == role).Select(board.Card)
-        let spot = lane.Spots.FindLast(spot => spot.Column < lane.Front - room && spot.HasRoomFor(card) && spot.Suits(card))
+        let spot = lane.Spots.FindLast(spot => spot.Column < lane.Front - room && spot.IsReadyFor(card))
         where spot is not null && card.绿卡
         select new Move(card, spot);
 
@@ -49,14 +49,14 @@ internal sealed class Builder(Plan plan, Board board)
         if (!step.Covers(lane.Row) || !spot.Suits(card) || spot.Holds(step.Kind) || spot.Column > lane.Front - room)
             return null;
         var sameCell = plan.Steps.FindAll(other => other.Column == step.Column && other.Covers(lane.Row) && other.Role != Role.Shell);
+        var earlier = sameCell.TakeWhile(other => other != step).ToList();
         if (card.紫卡)
-            return spot.Holds(sameCell[sameCell.IndexOf(step) - 1].Kind) ? new Move(card, spot) : null;
+            return earlier is [.., var basis] && spot.Holds(basis.Kind) ? new Move(card, spot) : null;
         if (spot.HasRoomFor(card))
             return step.Role != Role.Shell || spot.Plant is not null ? new Move(card, spot) : null;
 
-        var isOutdated = sameCell.FindLastIndex(other => spot.Holds(other.Kind)) < sameCell.IndexOf(step);
-        var isCheap = spot.Plant is { } old && Roles.Of(old.标签) != Role.Instant && plan.Cards.Contains(old.标签) && board.Card(old.标签).资源_价格 == 0;
-        var isIdle = lane.Shortfall <= 0 && board.Sun >= card.资源_价格 + SunToSpare;
-        return isOutdated && (isCheap || isIdle) ? new Move(card, spot, Digs: true) : null;
+        var isOutdated = !sameCell.Skip(earlier.Count).Any(later => spot.Holds(later.Kind));
+        var canSpare = Roles.PriceOf(spot.Plant!) == 0 || board.Sun >= card.资源_价格 + SunToSpare;
+        return isOutdated && canSpare ? new Move(card, spot, Digs: true) : null;
     }
 }

@@ -29,7 +29,7 @@ internal static class Instants
             .Where(foe => foe.IsComing && Math.Abs(foe.Row - spot.Row) <= rows && Math.Abs(foe.Column - 0.2f - spot.Column) <= columns)
             .Sum(foe => Math.Min(foe.Toughness, Blow) * (!failing.Exists(lane => lane.Row == foe.Row) ? 0.4f : foe.Column < LastDitch ? 4 : 1));
 
-        var best = board.Spots.Where(spot => spot.HasRoomFor(card) && !spot.NeedsPadFor(card)).MaxBy(Worth);
+        var best = board.Spots.Where(spot => spot.IsReadyFor(card)).MaxBy(Worth);
         return best is not null && Worth(best) >= Blow ? new Move(card, best) : null;
     }
 
@@ -38,9 +38,9 @@ internal static class Instants
     static Move? Ambush(Data_卡槽 card, List<Lane> failing, Predicate<Foe> works, Func<Foe, float> lead) => (
         from lane in failing
         let foe = lane.Leader!
-        where works(foe) && (lane.Shortfall > Blow / 4 || foe.Column < LastDitch || lane.Firepower == 0)
+        where works(foe) && (lane.Shortfall > Blow / 4 || foe.Column < LastDitch)
         let spot = lane.Spots.FindLast(spot => spot.Column <= foe.Column - lead(foe))
-        where spot is not null && spot.HasRoomFor(card) && spot.Suits(card)
+        where spot is not null && spot.IsReadyFor(card)
         select new Move(card, spot)).FirstOrDefault();
 
     /// <summary>A mine goes on the nearest free cell that the leader will not reach before it is armed.</summary>

@@ -42,11 +42,10 @@ internal sealed record Lane(int Row, List<Spot> Spots, List<Foe> Foes)
 
     static bool IsBarrier(Data_单位主属性 plant) => Roles.Of(plant.标签) is Role.Wall or Role.Shell;
 
-    static bool IsPrecious(Data_单位主属性 plant) => Roles.Of(plant.标签) is Role.Fighter or Role.Sun && !plant.IsIn(Mask.伏地) && Price(plant) > 0;
+    static bool IsPrecious(Data_单位主属性 plant) =>
+        Roles.Of(plant.标签) is Role.Fighter or Role.Sun && !plant.IsIn(Mask.伏地) && Roles.PriceOf(plant) > 0;
 
     static float DamagePerSecond(Data_单位主属性 plant) => Roles.Of(plant.标签) != Role.Fighter || plant.状态机_状态 == States.Asleep
         ? 0
-        : Math.Max(LeastWorth, Price(plant) * (plant.绿卡 ? 1 : 2)) * DamagePerSun;
-
-    static int Price(Data_单位主属性 plant) => plant.World.FindTemplate("卡_" + plant.标签)?.Get<Data_卡槽>().资源_价格 ?? 0;
+        : Math.Max(LeastWorth, Roles.PriceOf(plant) * (plant.绿卡 ? 1 : 2)) * DamagePerSun;
 }

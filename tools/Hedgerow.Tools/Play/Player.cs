@@ -5,6 +5,10 @@ internal sealed class Player(HeadlessGame game, Plan plan)
 {
     const float SecondsToThink = 0.3f;
     const float LongestBattle = 15 * 60;
+    const float OffTheLawn = Lawn.Columns + 1;
+
+    /// <summary>The column nearest to the home that a zombie has reached since the last report.</summary>
+    float deepest = OffTheLawn;
 
     public Mouse Mouse { get; } = new(game);
 
@@ -45,9 +49,11 @@ internal sealed class Player(HeadlessGame game, Plan plan)
             game.Wait(SecondsToThink);
             if (report && wave != spawner.波数)
                 Report($"wave {wave = spawner.波数}");
+            var board = new Board(World);
+            deepest = Math.Min(deepest, board.Lanes.Min(lane => lane.Front));
             if (IsIdle || !Ui.开始战斗)
                 continue;
-            if (strategy.Choose(new Board(World)) is { } move)
+            if (strategy.Choose(board) is { } move)
                 Make(move);
             GatherSun();
         }
@@ -56,7 +62,11 @@ internal sealed class Player(HeadlessGame game, Plan plan)
         return spawner.isWin ? Result.Win : Ui.游戏结束 ? Result.Loss : Result.Timeout;
     }
 
-    public void Report(string moment) => Console.WriteLine($"{moment,-8} {game.Seconds,4:0} s  {new Board(World)}");
+    public void Report(string moment)
+    {
+        Console.WriteLine($"{moment,-8} {game.Seconds,4:0} s  {new Board(World)} deepest={(int)MathF.Round(deepest)}");
+        deepest = OffTheLawn;
+    }
 
     /// <summary>The bar must be full, so cards that will never be played make up a short hand.</summary>
     void PickCards()

@@ -16,4 +16,6 @@ internal static class Roles
         "咖啡豆" => Role.Coffee,
         _ => Role.Fighter,
     };
+
+    public static int PriceOf(Data_单位主属性 plant) => plant.World.FindTemplate("卡_" + plant.标签)?.Get<Data_卡槽>().资源_价格 ?? 0;
 }

@@ -12,5 +12,7 @@ internal sealed record Spot(int Row, int Column, Vector2 Centre, bool IsWater, L
 
     public bool NeedsPadFor(Data_卡槽 card) => IsWater && !card.种植_水中单位 && !Plants.Exists(plant => plant.底座_水承载);
 
+    public bool IsReadyFor(Data_卡槽 card) => HasRoomFor(card) && Suits(card) && !NeedsPadFor(card);
+
     public bool Suits(Data_卡槽 card) => !IsWater || card.Unit is { 种植判断_不能种植在水承载: false };
 }
