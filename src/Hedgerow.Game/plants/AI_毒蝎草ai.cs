@@ -48,11 +48,8 @@ public class AI_毒蝎草ai : Shooter
             if (!判断_目标判断_范围(victim))
                 continue;
             Strike(victim, ScaledDamage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
-            if (!victim.判断_生物)
-                continue;
-            if (victim.状态_毒蝎草毒素 <= 0)
-                StatusVisual.Attach(物体_BUFF, victim, victim.Stature);
-            输出.输出_状态(victim.Owner, Status.毒蝎草毒素, 5);
+            if (victim.判断_生物)
+                StatusVisual.Give(物体_BUFF, victim, Status.毒蝎草毒素, 5);
         }
     }
 

@@ -20,6 +20,9 @@ public class AI_窝瓜ai : PlantBehaviour
 
     protected override int DrawOrderOffset => 攻击 ? 100 : 0;
 
+    /// <summary>Nothing breaks the leap off.</summary>
+    protected override bool IsAttacking => false;
+
     protected override void Start()
     {
         ReturnHomeIfRestored();
@@ -37,20 +40,23 @@ public class AI_窝瓜ai : PlantBehaviour
 
     protected override void 行动_状态机()
     {
-        var unit = Data_主属性;
-        DropInvalidTarget();
-        if (!攻击)
-            unit.判断_当前方向 = Target is null ? unit.判断_前进方向 : Position.X > Target.Position.X ? -1 : 1;
-        if (!unit.特征_无法攻击 && State == States.Stand)
-            状态改变_攻击();
-        AdvanceTimer();
+        base.行动_状态机();
         if (State != States.Attack)
             return;
-
-        unit.特征_无敌 = true;
+        Data_主属性.特征_无敌 = true;
         if (移动)
             Fly();
         位置 = Target?.Position ?? 位置;
+    }
+
+    protected override void Turn()
+    {
+        if (攻击)
+            return;
+        if (Target is { } target)
+            Data_主属性.判断_当前方向 = Position.X > target.Position.X ? -1 : 1;
+        else
+            FaceForward();
     }
 
     protected override void 状态改变_攻击()
@@ -66,6 +72,8 @@ public class AI_窝瓜ai : PlantBehaviour
     }
 
     protected override bool 判断_目标判断(Data_单位主属性 data) => IsPrey(data) && EdgeDistance(data) <= Reach && IsNearest(data);
+
+    protected override float? AnimationSpeed() => State == States.Attack ? AttackPace * Jitter() : base.AnimationSpeed();
 
     protected override void 响应_事件响应(string frameEvent)
     {

@@ -1,21 +1,13 @@
 namespace Hedgerow.Game;
 
 /// <summary>Gores and maims. Others of its kind in the column shield it, and a tap switches it into and out of a defensive stance.</summary>
-public class AI_胡萝卜角龙ai : CloseFighter
+public class AI_胡萝卜角龙ai : ShieldBearer
 {
     const string Defending = "df";
 
-    public Text 盾牌数字 = null!;
-    public Canvas 盾牌标识 = null!;
     public SceneObject 物体_BUFF = null!;
     public SceneObject 物体_状态切换 = null!;
     public List<SoundClip> 音效_状态切换 = [];
-
-    protected override void 行动_生命值检测()
-    {
-        FollowDamageStages(heals: true);
-        base.行动_生命值检测();
-    }
 
     protected override void ShowDamageStage(int stage) => ShowSlots(stage, "身体", "头部");
 
@@ -26,26 +18,14 @@ public class AI_胡萝卜角龙ai : CloseFighter
         base.行动_状态机();
     }
 
-    protected override void 行动_层更新()
+    protected override void CountPack()
     {
-        base.行动_层更新();
-        盾牌标识.Order = Arm.Order;
-    }
-
-    protected override void 行动_目标集判断()
-    {
-        if (Row == 0)
-            return;
-        base.行动_目标集判断();
         var herd = 0;
         foreach (var unit in Battle.AllRows())
             if (判断_目标判断_同类(unit))
                 herd++;
         Data_主属性.状态_胡萝卜角龙BUFF = herd;
-        盾牌数字.Show(herd);
-
-        // Mirrored along with the plant, so that it still reads the right way round.
-        盾牌数字.Owner.Scale = new Vector2(Facing * 0.02f, 0.02f);
+        ShowCount(盾牌数字, herd);
     }
 
     protected override void Attack()
@@ -60,7 +40,7 @@ public class AI_胡萝卜角龙ai : CloseFighter
         输出.输出_状态(target.Owner, Status.伤残, 5);
     }
 
-    bool 判断_目标判断_同类(Data_单位主属性 data) => IsAlly(data) && data != Data_主属性 && data.标签 == "胡萝卜角龙" && LaneDistance(data) <= 1;
+    bool 判断_目标判断_同类(Data_单位主属性 data) => IsOtherAlly(data) && data.标签 == "胡萝卜角龙" && LaneDistance(data) <= 1;
 
     void SwitchStance()
     {

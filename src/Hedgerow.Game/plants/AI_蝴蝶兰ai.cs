@@ -17,17 +17,11 @@ public class AI_蝴蝶兰ai : PlantBehaviour
     {
         ResetTimer();
         foreach (var ally in Battle.RowsAround(Row))
-        {
-            if (!判断_目标判断_范围(ally))
-                continue;
-            if (ally.状态_蝴蝶兰加速 <= 0)
-                StatusVisual.Attach(物体_BUFF, ally, ally.Stature);
-            输出.输出_状态(ally.Owner, Status.蝴蝶兰加速, 5);
-        }
+            if (判断_目标判断_范围(ally))
+                StatusVisual.Give(物体_BUFF, ally, Status.蝴蝶兰加速, 5);
     }
 
     bool 判断_目标判断_范围(Data_单位主属性 data) => IsNeighbour(data) && !data.特性_非实体单位;
 
-    bool IsNeighbour(Data_单位主属性 data) =>
-        IsAlly(data) && data != Data_主属性 && data.种植判断_普通 && DistanceX(data) <= Reach && IsWithinOneRow(data);
+    bool IsNeighbour(Data_单位主属性 data) => IsOtherAlly(data) && data.种植判断_普通 && DistanceX(data) <= Reach && IsWithinOneRow(data);
 }

@@ -1,6 +1,6 @@
 namespace Hedgerow.Game;
 
-/// <summary>A plant that keeps the nearest foe ahead in its sights at all times, and has a state besides standing and attacking.</summary>
+/// <summary>A melee plant that keeps the nearest foe ahead in its sights at all times, whatever its timer.</summary>
 public abstract class CloseFighter : PlantBehaviour
 {
     public List<SoundClip> 音效_攻击 = [];

@@ -15,6 +15,14 @@ public abstract class StatusVisual : TX_动画特效
         return visual;
     }
 
+    /// <summary>Sends a status, and puts its visual over the unit's head unless the status runs already and so has one.</summary>
+    public static void Give(SceneObject template, Data_单位主属性 unit, string status, float seconds)
+    {
+        if (template.Get<StatusVisual>().TimeLeft(unit) <= 0)
+            Attach(template, unit, unit.Stature);
+        输出.输出_状态(unit.Owner, status, seconds);
+    }
+
     protected abstract float TimeLeft(Data_单位主属性 unit);
 
     protected override void Step()

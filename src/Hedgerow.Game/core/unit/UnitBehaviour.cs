@@ -196,6 +196,15 @@ public abstract class UnitBehaviour : GameComponent
         Strike(victim, amount, kind, attribute, delivery, pierce: victim.HasPartialArmour);
     }
 
+    /// <summary>Like <see cref="StrikeAroundArmour"/>, for a blow that gets round a frontal guard but no other partial armour.</summary>
+    protected void StrikeAroundGuard(Data_单位主属性 victim, float amount, 伤害_攻击类型 kind, 伤害_属性类型 attribute, 伤害_弹药类型 delivery)
+    {
+        if (victim.防具_特性_仅前端保护)
+            StrikeAroundArmour(victim, amount, kind, attribute, delivery);
+        else
+            Strike(victim, amount, kind, attribute, delivery);
+    }
+
     /// <summary>Fires a straight shot, good for one hit. The caller may write more into its record.</summary>
     /// <param name="withRow">Whether the shot learns the unit's row, from which a splash is measured.</param>
     /// <param name="ahead">How far from the unit the shot starts.</param>

@@ -35,15 +35,10 @@ public class AI_野虎草ai : PackFighter
     {
         输出.输出_音效(音效_攻击);
 
-        // The damage factor counts twice for the tiger, and only a frontal guard is got round.
+        // The tiger counts the damage factor twice.
         var amount = ScaledDamage * Data_主属性.属性修正_伤害值;
         foreach (var victim in Battle.RowsAround(Row))
-        {
-            if (!判断_目标判断(victim))
-                continue;
-            if (victim.防具_特性_仅前端保护)
-                输出.输出_防具伤害(Owner, victim.Owner, amount, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
-            Strike(victim, amount, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, pierce: victim.防具_特性_仅前端保护);
-        }
+            if (判断_目标判断(victim))
+                StrikeAroundGuard(victim, amount, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
     }
 }

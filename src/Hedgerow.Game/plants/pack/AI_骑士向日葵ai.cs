@@ -1,27 +1,9 @@
 namespace Hedgerow.Game;
 
 /// <summary>Cuts at the nearest foe ahead. Each sunflower that it shields makes it hit harder and take less.</summary>
-public class AI_骑士向日葵ai : PackFighter
+public class AI_骑士向日葵ai : ShieldBearer
 {
-    public Text 盾牌数字 = null!;
-    public Canvas 盾牌标识 = null!;
-
-    protected override void 行动_生命值检测()
-    {
-        FollowDamageStages(heals: true);
-        base.行动_生命值检测();
-    }
-
     protected override void ShowDamageStage(int stage) => ShowSlots(stage, "身体", "头盔");
-
-    protected override void 行动_层更新()
-    {
-        base.行动_层更新();
-        盾牌标识.Order = Arm.Order;
-    }
-
-    protected override bool 判断_目标判断(Data_单位主属性 data) =>
-        IsFoe(data, Mask.Standard) && IsAhead(data) && LaneDistance(data) <= Reach && IsInRow(data) && IsNearestInLane(data);
 
     bool 判断_目标判断_向日葵(Data_单位主属性 data) =>
         IsOtherAlly(data) && data.种族_向日葵 && Data_主属性.HasBehindIt(data.Owner) && LaneDistance(data) <= 7 && IsWithinOneRow(data);

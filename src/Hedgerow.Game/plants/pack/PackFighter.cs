@@ -1,10 +1,8 @@
 namespace Hedgerow.Game;
 
 /// <summary>A melee plant that fights better in company. Every scan, whatever the timer, picks a foe and counts the company.</summary>
-public abstract class PackFighter : PlantBehaviour
+public abstract class PackFighter : CloseFighter
 {
-    public List<SoundClip> 音效_攻击 = [];
-
     protected override void 行动_目标集判断()
     {
         if (Row == 0)
@@ -13,7 +11,7 @@ public abstract class PackFighter : PlantBehaviour
         CountPack();
     }
 
-    protected virtual void PickTarget() => PickEach(Battle.Rows(Row));
+    protected virtual void PickTarget() => base.行动_目标集判断();
 
     /// <summary>Writes the count into the record, whose status pass turns it into the bonus.</summary>
     protected abstract void CountPack();

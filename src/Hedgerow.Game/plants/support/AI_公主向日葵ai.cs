@@ -40,9 +40,7 @@ public class AI_公主向日葵ai : PlantBehaviour
         {
             if (!判断_目标判断_范围(champion))
                 continue;
-            if (champion.状态_公主向日葵状态时间 <= 0)
-                StatusVisual.Attach(物体_BUFF, champion, champion.Stature);
-            输出.输出_状态(champion.Owner, Status.公主向日葵状态, 8);
+            StatusVisual.Give(物体_BUFF, champion, Status.公主向日葵状态, 8);
             champion.状态_公主向日葵状态 = stacks;
         }
     }

@@ -20,11 +20,9 @@ public class AI_天使棉ai : PlantBehaviour
         {
             if (!判断_目标判断_范围(ally))
                 continue;
-            if (ally.状态_天使棉BUFF <= 0)
-                StatusVisual.Attach(物体_BUFF, ally, ally.Stature);
             if (ally.生命值_当前值 < ally.生命值_上限值)
                 Heal(ally);
-            输出.输出_状态(ally.Owner, Status.天使棉BUFF, 8);
+            StatusVisual.Give(物体_BUFF, ally, Status.天使棉BUFF, 8);
         }
     }
 

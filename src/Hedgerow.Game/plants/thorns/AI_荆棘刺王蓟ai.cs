@@ -17,11 +17,6 @@ public class AI_荆棘刺王蓟ai : ThornShooter
     {
         BeginVolley();
         foreach (var slant in (ReadOnlySpan<float>)[0, 0.3f, -0.3f])
-        {
-            var thorn = LooseThorn(height, hits: 3, life);
-            thorn.Position = Position + new Vector2(Facing * ahead, 0);
-            thorn.碰撞_碰撞箱上位置 = thorn.Position.X;
-            thorn.移动_方向.Y = slant;
-        }
+            LooseThorn(height, hits: 3, life, ahead).移动_方向.Y = slant;
     }
 }

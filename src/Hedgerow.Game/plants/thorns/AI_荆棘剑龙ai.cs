@@ -7,17 +7,9 @@ public class AI_荆棘剑龙ai : Shooter
 
     public List<SoundClip> 音效_近战 = [];
 
-    protected override void 行动_状态机()
-    {
-        if (Target is { } target && !判断_目标判断(target) && !判断_目标判断_身后(target))
-            Target = null;
-        FaceForward();
-        if (!Data_主属性.特征_无法攻击 && State == States.Stand)
-            状态改变_攻击();
-        AdvanceTimer();
-        if (State is States.Attack or TailStrike && Data_主属性.特征_无法攻击)
-            Restart(States.Stand);
-    }
+    protected override bool IsAttacking => State is States.Attack or TailStrike;
+
+    protected override bool KeepsTarget(Data_单位主属性 target) => 判断_目标判断(target) || 判断_目标判断_身后(target);
 
     protected override void 状态改变_攻击()
     {
@@ -35,8 +27,6 @@ public class AI_荆棘剑龙ai : Shooter
         if (Target is null)
             PickFirst(Battle.Rows(Row));
     }
-
-    protected override float? AnimationSpeed() => State == TailStrike ? AttackPace * Jitter() : base.AnimationSpeed();
 
     protected override void 响应_事件响应(string frameEvent)
     {
@@ -65,12 +55,7 @@ public class AI_荆棘剑龙ai : Shooter
         // The tail counts the damage factor twice.
         var damage = ScaledDamage * 6 * Data_主属性.属性修正_伤害值;
         foreach (var victim in Battle.Rows(Row))
-        {
-            if (!判断_目标判断_范围(victim))
-                continue;
-            if (victim.防具_特性_仅前端保护)
-                输出.输出_防具伤害(Owner, victim.Owner, damage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
-            Strike(victim, damage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, pierce: victim.防具_特性_仅前端保护);
-        }
+            if (判断_目标判断_范围(victim))
+                StrikeAroundGuard(victim, damage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
     }
 }

@@ -23,8 +23,6 @@ public class AI_荆棘钢地刺ai : GroundSpike
     protected override void Pierce(Data_单位主属性 victim)
     {
         base.Pierce(victim);
-        if (victim.状态_钢地刺BUFF <= 0)
-            StatusVisual.Attach(物体_BUFF, victim, victim.Stature);
-        输出.输出_状态(victim.Owner, Status.钢地刺BUFF, 5);
+        StatusVisual.Give(物体_BUFF, victim, Status.钢地刺BUFF, 5);
     }
 }

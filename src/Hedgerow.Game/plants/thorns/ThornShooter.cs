@@ -12,9 +12,9 @@ public abstract class ThornShooter : PlantBehaviour
         输出.输出_音效(音效_攻击);
     }
 
-    protected Data_子弹主属性 LooseThorn(float height, int hits, float life)
+    protected Data_子弹主属性 LooseThorn(float height, int hits, float life, float ahead = 1)
     {
-        var thorn = Launch(物体_子弹, ScaledDamage, speed: 15, height, withRow: false);
+        var thorn = Launch(物体_子弹, ScaledDamage, speed: 15, height, withRow: false, ahead: ahead);
         (thorn.生命值_当前值, thorn.生命周期) = (hits, life);
         return thorn;
     }

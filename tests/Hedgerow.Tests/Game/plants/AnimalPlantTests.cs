@@ -42,6 +42,21 @@ public class AnimalPlantTests
         Assert.False(snake.Exists());
     }
 
+    [Fact]
+    public void Snake_grass_struck_just_as_it_has_recovered_recovers_again()
+    {
+        var arena = new Arena();
+        var (snake, foe) = (arena.Plant("蛇草", 3, 5), arena.Dummy(1, 9));
+        arena.Frames(2);
+
+        for (var escape = 0; escape < 2; escape++)
+        {
+            Kill(snake, foe);
+            arena.RunUntil(() => snake.状态机_状态 == States.Stand, seconds: 2);
+        }
+        Assert.Equal(arena.Cell(3, 3).ProbePoint, snake.Position);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void Snake_grass_that_flees_over_water_needs_a_pad(bool padBehind)
     {

@@ -21,6 +21,15 @@ public class 复制松果Tests
     }
 
     [Fact]
+    public void A_corn_dog_and_its_kennel_make_one_pinecone_between_them()
+    {
+        arena.Plant("玉米狗", 3, 1);
+        arena.Plant("复制松果", 3, 2);
+        arena.Run(3);
+        Assert.Equal(["复制松果", "复制松果"], arena.World.All<Data_单位主属性>().Select(unit => unit.标签));
+    }
+
+    [Fact]
     public void A_restored_one_converts_nothing()
     {
         var neighbour = arena.Plant("向日葵", 3, 1);
