@@ -8,11 +8,13 @@ internal sealed class Sheet
     const float Width = 1800;
     const float Large = 2.5f;
     const int FramesPerStrip = 10;
+    const float Gap = 14;
+    const float LabelHeight = 20;
 
     readonly World world;
     readonly SceneObject canvas;
+    readonly List<(Armature Figure, Text Label, Box Extent)> line = [];
     Vector2 cursor;
-    float lineHeight;
 
     Sheet(Catalogue content)
     {
@@ -22,7 +24,7 @@ internal sealed class Sheet
 
     public static Command Command()
     {
-        var names = new Argument<string[]>("NAME") { Description = "Rigs, or all of: plants, zombies, shots, effects.", Arity = ArgumentArity.OneOrMore };
+        var names = new Argument<string[]>("NAME") { Description = "Rigs; plants or zombies for every kind; or a folder of the content, such as shots.", Arity = ArgumentArity.OneOrMore };
         var output = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
         var clips = new Option<bool>("--clips") { Description = "A strip of frames for each clip, with its events marked." };
         var stages = new Option<bool>("--stages") { Description = "Also every further picture of the slots." };
@@ -30,8 +32,8 @@ internal sealed class Sheet
         command.SetAction(arguments =>
         {
             var content = Session.LoadContent();
-            var rigs = arguments.GetRequiredValue(names).SelectMany(name => Rigs(content, name)).ToList();
             var sheet = new Sheet(content);
+            var rigs = arguments.GetRequiredValue(names).SelectMany(sheet.Rigs).ToList();
             if (arguments.GetValue(clips))
                 rigs.ForEach(sheet.AddStrips);
             else
@@ -44,11 +46,14 @@ internal sealed class Sheet
         return command;
     }
 
-    static List<Rig> Rigs(Catalogue content, string name)
+    List<Rig> Rigs(string name)
     {
-        List<Rig> rigs = [.. content.Names(DefinitionKind.Rig)
-            .Where(rig => rig == name || content.SourceOf(DefinitionKind.Rig, rig).File.StartsWith(name + "/", StringComparison.Ordinal))
-            .Select(content.FindRig).OfType<Rig>()];
+        var content = world.Content;
+        var names = name is "plants" or "zombies"
+            ? CardEntry.All(world, name == "plants" ? Camp.Plants : Camp.Zombies).Select(entry => entry.Card.Kind!)
+            : content.Names(DefinitionKind.Rig)
+                .Where(rig => rig == name || content.SourceOf(DefinitionKind.Rig, rig).File.StartsWith(name + "/", StringComparison.Ordinal));
+        List<Rig> rigs = [.. names.Select(content.FindRig).OfType<Rig>()];
         if (rigs.Count == 0)
             content.Faults.Add(new Source("sheet", 1), $"no rig is called {name}");
         return rigs;
@@ -56,12 +61,15 @@ internal sealed class Sheet
 
     void AddPortraits(List<Rig> rigs, bool stages)
     {
+        Painter.Prepare(world.Content, rigs.Select(rig => rig.Drawing));
         foreach (var scale in (float[])[rigs.Count > 30 ? Large / 2 : Large, 1])
         {
             foreach (var rig in rigs)
                 for (var stage = 0; stage < (stages ? rig.Drawing.Slots.Max(slot => slot.Displays.Length) : 1); stage++)
                 {
-                    var armature = Add(rig, scale, scale > 1 ? rig.Name : "");
+                    // The frame also holds what starts hidden, such as a blast many times the size of its bomb.
+                    var shown = stages ? rig.Drawing.Frame : Painter.InkOf(world.Content, rig.Drawing.Whole);
+                    var armature = Add(rig, shown, scale, scale > 1 ? rig.Name : "");
                     foreach (var slot in rig.Drawing.Slots.Where(slot => stage > 0 && slot.Displays.ElementAtOrDefault(stage) is not null))
                         armature.Slot(slot.Name).DisplayIndex = stage;
                 }
@@ -71,14 +79,16 @@ internal sealed class Sheet
 
     void AddStrips(Rig rig)
     {
-        var scale = Math.Min(1.3f, Width / FramesPerStrip / Extent(rig, 1).X - 0.01f);
+        var box = rig.Drawing.Frame;
+        var scale = Math.Min(1.3f, Width / FramesPerStrip / OnSheet(box.Max - box.Min, 1).X - 0.01f);
         foreach (var clip in rig.Clips.Values)
         {
             const float Last = FramesPerStrip - 1;
             for (var frame = 0; frame <= Last; frame++)
             {
                 var events = clip.Events.Where(e => MathF.Round(e.Time * Last) == frame).Select(e => e.Name);
-                var armature = Add(rig, scale, string.Join(' ', frame == 0 ? events.Prepend($"{clip.Name} {clip.Length}s") : events), Width / FramesPerStrip);
+                var label = string.Join(' ', frame == 0 ? events.Prepend($"{clip.Name} {clip.Length}s") : events);
+                var armature = Add(rig, box, scale, label, Width / FramesPerStrip);
                 armature.Play(clip.Name);
                 armature.Progress = frame / Last;
             }
@@ -86,32 +96,46 @@ internal sealed class Sheet
         }
     }
 
-    static Vector2 Extent(Rig rig, float scale) => (rig.Drawing.Frame.Max - rig.Drawing.Frame.Min) * scale * Screen.PixelsPerUnit / Drawing.PixelsPerUnit;
+    static Vector2 OnSheet(Vector2 inDrawing, float scale) => inDrawing * scale * Screen.PixelsPerUnit / Drawing.PixelsPerUnit;
 
-    Armature Add(Rig rig, float scale, string label, float? width = null)
+    /// <param name="shown">The part of the drawing to make room for.</param>
+    Armature Add(Rig rig, Box shown, float scale, string label, float? width = null)
     {
-        var extent = Extent(rig, scale);
-        var room = new Vector2(width ?? Math.Max(extent.X, label.Length * 14), extent.Y + 20);
-        if (cursor.X + room.X > Width + 1)
+        var extent = new Box(OnSheet(shown.Min, scale), OnSheet(shown.Max, scale));
+        var room = width ?? Math.Max(extent.Max.X - extent.Min.X, label.Length * 13) + Gap;
+        if (cursor.X + room > Width + 1)
             EndLine();
-        var origin = -rig.Drawing.Frame.Min * extent / (rig.Drawing.Frame.Max - rig.Drawing.Frame.Min);
-        var armature = new Armature { Rig = rig, TimeScale = 0 };
-        Put(armature, cursor + origin + new Vector2((room.X - extent.X) / 2, 0)).Scale = new Vector2(scale);
-        Put(new Text { Value = label, FontSize = 13 }, cursor + new Vector2(room.X / 2, extent.Y + 8));
-        cursor.X += room.X;
-        lineHeight = Math.Max(lineHeight, room.Y);
-        return armature;
+        var (figure, text) = (new Armature { Rig = rig, TimeScale = 0 }, new Text { Value = label, FontSize = 13 });
+        Put(figure, cursor.X + (room - extent.Min.X - extent.Max.X) / 2).Scale = new Vector2(scale);
+        Put(text, cursor.X + room / 2);
+        line.Add((figure, text, extent));
+        cursor.X += room;
+        return figure;
     }
 
-    SceneObject Put(Component component, Vector2 fromTopLeft)
+    SceneObject Put(Component component, float x)
     {
         var obj = world.Create("", "", component);
         obj.SetParent(canvas);
-        obj.LocalPosition = fromTopLeft with { Y = -fromTopLeft.Y };
+        obj.LocalPosition = new Vector2(x, 0);
         return obj;
     }
 
-    void EndLine() => (cursor, lineHeight) = (new Vector2(0, cursor.Y + lineHeight), 0);
+    /// <summary>Stands the line's figures on one ground, so that their sizes can be compared.</summary>
+    void EndLine()
+    {
+        if (line.Count == 0)
+            return;
+        var ground = cursor.Y + Gap - line.Min(item => item.Extent.Min.Y);
+        var bottom = ground + line.Max(item => item.Extent.Max.Y);
+        foreach (var (figure, label, _) in line)
+        {
+            figure.Owner.LocalPosition -= new Vector2(0, ground);
+            label.Owner.LocalPosition -= new Vector2(0, bottom + LabelHeight / 2);
+        }
+        line.Clear();
+        cursor = new Vector2(0, bottom + LabelHeight);
+    }
 
     void Save(string path)
     {

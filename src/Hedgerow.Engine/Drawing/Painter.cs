@@ -38,6 +38,13 @@ public sealed partial class Painter(Catalogue content, GRContext? gpu = null) : 
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>The box that a sprite's ink covers, in its drawing's pixels.</summary>
+    public static Box InkOf(Catalogue content, Sprite sprite)
+    {
+        var ink = Artwork.Of(sprite.Drawing, content.Fonts)[sprite].Bounds;
+        return new Box(new Vector2(ink.Left, ink.Top), new Vector2(ink.Right, ink.Bottom));
+    }
+
     /// <summary>A drawing's frame at its own size, with straight alpha, as window icons want it.</summary>
     public static SKBitmap Rasterise(Catalogue content, Sprite sprite)
     {
