@@ -8,8 +8,8 @@ namespace Hedgerow.Tools;
 /// <summary>Measures what a frame costs, with a full lawn against a crowd.</summary>
 internal static class Bench
 {
-    const int WarmUpFrames = 1200;
-    const int MeasuredFrames = 1800;
+    const int WarmUpFrames = 600;
+    const int MeasuredFrames = 1200;
     const int Zombies = 300;
 
     public static Command Command()

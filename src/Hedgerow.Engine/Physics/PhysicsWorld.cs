@@ -14,6 +14,7 @@ public sealed class PhysicsWorld
     readonly uint[] seen = new uint[LayerCount];
     readonly List<BoxCollider> colliders = [];
     readonly List<Body>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Body>())];
+    readonly List<long> keys = [];
     List<Contact> contacts = [];
     List<Contact> previous = [];
     int nextId;
@@ -62,16 +63,14 @@ public sealed class PhysicsWorld
     internal void LayerChanged(BoxCollider collider)
     {
         foreach (ref var contact in CollectionsMarshal.AsSpan(contacts))
-            if ((contact.Older == collider || contact.Younger == collider) && !CanTouch(contact))
-                contact.IsBroken = true;
+            if ((contact.Older == collider.Id || contact.Younger == collider.Id) && OwnerOf(contact.Older + contact.Younger - collider.Id) is { } other)
+                contact.IsBroken |= !CanTouch(collider.Owner.Layer, other.Layer);
     }
 
     internal void Step()
     {
         (previous, contacts) = (contacts, previous);
-        contacts.Clear();
         FindContacts();
-        contacts.Sort();
 
         // Both lists are in key order, so one walk tells the contacts that ended from those that go on.
         var now = CollectionsMarshal.AsSpan(contacts);
@@ -81,31 +80,37 @@ public sealed class PhysicsWorld
             while (next < now.Length && now[next].Key < old.Key)
                 next++;
             if (!old.IsBroken && next < now.Length && now[next].Key == old.Key)
-                now[next].IsOld = true;
+                now[next].IsHeard = true;
             else if (old.IsHeard)
                 Deliver(old, Phase.ContactEnded);
         }
 
-        // An earlier contact of this step may have changed a layer, so each is tested again when its turn comes.
+        // An earlier contact of this step may change a layer, and so break a later one before its turn.
         foreach (ref var contact in now)
         {
-            contact.IsHeard = contact.IsOld || !contact.IsBroken;
-            if (!contact.IsOld && !contact.IsBroken)
-                Deliver(contact, Phase.ContactBegan);
+            if (contact.IsHeard || contact.IsBroken)
+                continue;
+            contact.IsHeard = true;
+            Deliver(contact, Phase.ContactBegan);
         }
     }
 
-    bool CanTouch(in Contact contact) => (seen[contact.Older.Owner.Layer] >> contact.Younger.Owner.Layer & 1) != 0;
+    bool CanTouch(int layer, int other) => (seen[layer] >> other & 1) != 0;
+
+    SceneObject? OwnerOf(int id) =>
+        CollectionsMarshal.AsSpan(colliders).BinarySearch(new WithId(id)) is >= 0 and var index ? colliders[index].Owner : null;
 
     void Deliver(in Contact contact, Phase phase)
     {
-        Tell(contact.Older.Owner, contact.Younger.Owner, phase);
-        Tell(contact.Younger.Owner, contact.Older.Owner, phase);
+        if (OwnerOf(contact.Younger) is not { } younger || OwnerOf(contact.Older) is not { } older)
+            return;
+        Tell(older, younger, phase);
+        Tell(younger, older, phase);
     }
 
     void Tell(SceneObject listener, SceneObject other, Phase phase)
     {
-        if (!listener.IsLive || other.IsGone)
+        if (!listener.IsLive)
             return;
         foreach (var component in listener.Components)
             world.Call(component, phase, other);
@@ -117,14 +122,19 @@ public sealed class PhysicsWorld
             layer.Clear();
         foreach (var collider in colliders)
             if (collider.Owner.IsLive && seen[collider.Owner.Layer] != 0)
-                layers[collider.Owner.Layer].Add(new Body(collider.Bounds, collider));
+                layers[collider.Owner.Layer].Add(new Body(collider.Bounds, collider.Id));
         foreach (var layer in layers)
             layer.Sort();
 
+        keys.Clear();
         for (var a = 0; a < LayerCount; a++)
             for (var b = a; b < LayerCount && layers[a].Count > 0; b++)
-                if ((seen[a] >> b & 1) != 0)
+                if (CanTouch(a, b))
                     SweepAlongX(CollectionsMarshal.AsSpan(layers[a]), CollectionsMarshal.AsSpan(layers[b]), a == b);
+        keys.Sort();
+        contacts.Clear();
+        foreach (var key in keys)
+            contacts.Add(new Contact { Key = key });
     }
 
     /// <summary>Takes the boxes of both layers from left to right; each meets those of the other that begin before it ends.</summary>
@@ -152,22 +162,28 @@ public sealed class PhysicsWorld
             if (other.Box.Min.X > body.Box.Max.X)
                 return;
             if (body.Box.Overlaps(other.Box))
-                contacts.Add(body.Collider.Id < other.Collider.Id ? new(body.Collider, other.Collider) : new(other.Collider, body.Collider));
+                keys.Add((long)Math.Min(body.Id, other.Id) << 32 | (uint)Math.Max(body.Id, other.Id));
         }
     }
 
-    readonly record struct Body(Box Box, BoxCollider Collider) : IComparable<Body>
+    // Bodies and contacts name their colliders by number: sorting structs that hold references costs several times as much.
+    readonly record struct Body(Box Box, int Id) : IComparable<Body>
     {
         public int CompareTo(Body other) => Box.Min.X.CompareTo(other.Box.Min.X);
     }
 
-    struct Contact(BoxCollider older, BoxCollider younger) : IComparable<Contact>
+    struct Contact
     {
-        public readonly BoxCollider Older = older;
-        public readonly BoxCollider Younger = younger;
-        public readonly long Key = (long)older.Id << 32 | (uint)younger.Id;
-        public bool IsOld, IsHeard, IsBroken;
+        public long Key;
+        public bool IsHeard, IsBroken;
 
-        public readonly int CompareTo(Contact other) => Key.CompareTo(other.Key);
+        public readonly int Older => (int)(Key >> 32);
+
+        public readonly int Younger => (int)Key;
+    }
+
+    readonly struct WithId(int id) : IComparable<BoxCollider>
+    {
+        public int CompareTo(BoxCollider? other) => id - other!.Id;
     }
 }
