@@ -46,6 +46,8 @@ public sealed class Armature : Renderer
 
     protected internal override void Start()
     {
+        // Made now, with the object, and not in some quiet frame later on.
+        _ = Slots;
         if (Autoplay is not null && Clip is null)
             Play(Autoplay);
     }

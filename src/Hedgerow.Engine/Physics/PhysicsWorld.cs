@@ -7,16 +7,19 @@ public sealed class PhysicsWorld
 {
     const int LayerCount = 32;
 
+    // Enough for an ordinary battle, in which no list then has to grow.
+    const int Room = 256;
+
     // A plant stands exactly on the bottom edge of its box, and that is the point that cells probe.
     const float QueryTolerance = 0.01f;
 
     readonly World world;
     readonly uint[] seen = new uint[LayerCount];
     readonly List<BoxCollider> colliders = [];
-    readonly List<Body>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Body>())];
-    readonly List<long> keys = [];
-    List<Contact> contacts = [];
-    List<Contact> previous = [];
+    readonly List<Body>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Body>(Room))];
+    readonly List<long> keys = new(Room);
+    List<Contact> contacts = new(Room);
+    List<Contact> previous = new(Room);
     int nextId;
 
     internal PhysicsWorld(World world) => this.world = world;

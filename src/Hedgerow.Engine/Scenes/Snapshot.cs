@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hedgerow.Engine;
 
 /// <summary>
@@ -11,9 +13,11 @@ public readonly ref struct Snapshot<T>
 
     readonly List<T> items;
 
-    public Snapshot() => items = (spare ??= new()).TryPop(out var list) ? list : [];
+    public Snapshot() => items = (spare ??= new()).TryPop(out var list) ? list : new(capacity: 256);
 
     public void Add(T item) => items.Add(item);
+
+    public void AddRange(List<T> more) => items.AddRange(CollectionsMarshal.AsSpan(more));
 
     public List<T> ToList()
     {

@@ -7,11 +7,14 @@ public sealed partial class World
     readonly Dictionary<string, List<SceneObject>> tagged = [];
     readonly List<Component>[] steppers = [.. ComponentType.EveryFrame.Select(_ => new List<Component>())];
     readonly Queue<SceneObject> unstarted = [];
-    readonly List<SceneObject> doomed = [];
+    readonly List<SceneObject> doomed = new(capacity: 256);
     readonly TreeCopier copier = new();
 
     /// <summary>Every object in the world, inactive ones too, oldest first.</summary>
     public ListView<SceneObject> Objects => new(objects);
+
+    /// <summary>Rises whenever an object goes, so that a list of objects can tell when it needs pruning.</summary>
+    public long Removals { get; private set; }
 
     /// <summary>Copies a template. The copy wakes at once and starts later, so the caller can fill it first.</summary>
     public SceneObject Spawn(SceneObject template, Vector2 position)
@@ -174,12 +177,19 @@ public sealed partial class World
     void RunPhase(Phase phase)
     {
         var components = steppers[(int)phase];
-        for (int i = 0, count = components.Count; i < count; i++)
+        var (count, gone) = (components.Count, 0);
+        for (var i = 0; i < count; i++)
         {
             var component = components[phase == Phase.Arrange ? count - 1 - i : i];
             if (component.Owner.IsLive)
                 Call(component, phase);
+            else if (component.Owner.IsGone)
+                gone++;
         }
+
+        // In a battle something goes in every frame; clearing them out in batches saves a walk of the list each time.
+        if (gone > count / 8)
+            components.RemoveAll(static component => component.Owner.IsGone);
     }
 
     /// <summary>Starts and destroys until neither gives rise to more of the other.</summary>
@@ -211,8 +221,9 @@ public sealed partial class World
             NotifyDestroyed(obj.Children[i]);
     }
 
-    static void MarkGone(SceneObject obj)
+    void MarkGone(SceneObject obj)
     {
+        Removals++;
         obj.IsGone = true;
         obj.IsLive = obj.IsInWorld = false;
         foreach (var child in obj.Children)
@@ -224,8 +235,6 @@ public sealed partial class World
         objects.RemoveAll(static obj => obj.IsGone);
         foreach (var list in tagged.Values)
             list.RemoveAll(static obj => obj.IsGone);
-        foreach (var list in steppers)
-            list.RemoveAll(static component => component.Owner.IsGone);
         Physics.Sweep();
     }
 }

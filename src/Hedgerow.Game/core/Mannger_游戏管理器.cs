@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hedgerow.Game;
 
 /// <summary>The level's registry of units by row, its speed and its rules.</summary>
@@ -7,7 +9,8 @@ public sealed class Mannger_游戏管理器 : GameComponent
 
     // The lists are never pruned and may hold a unit twice; readers skip what is gone.
     public readonly List<Data_单位主属性> Obj总单位集 = [];
-    public readonly List<Data_单位主属性> Obj单位集1 = [], Obj单位集2 = [], Obj单位集3 = [], Obj单位集4 = [], Obj单位集5 = [], Obj单位集6 = [];
+    public readonly List<Data_单位主属性> Obj单位集1 = NewRow(), Obj单位集2 = NewRow(), Obj单位集3 = NewRow();
+    public readonly List<Data_单位主属性> Obj单位集4 = NewRow(), Obj单位集5 = NewRow(), Obj单位集6 = NewRow();
 
     public float 检测_时间上限 = 1;
     public float 检测_时间间隔 = 0.1f;
@@ -23,6 +26,10 @@ public sealed class Mannger_游戏管理器 : GameComponent
     public int 最大行数 = 5;
     public SceneObject? 特效_水花;
     public List<SoundClip> 音效_水花 = [];
+
+    // The rows again, without what is gone, so that a scan late in a long level costs no more than an early one.
+    readonly List<Data_单位主属性>[] prunedRows = [.. Enumerable.Range(0, RowCount).Select(_ => NewRow())];
+    long prunedAt;
 
     public static Mannger_游戏管理器 GetMannger { get; private set; } = null!;
 
@@ -42,19 +49,32 @@ public sealed class Mannger_游戏管理器 : GameComponent
     {
         obj.Owner.Layer = Layers.RegisteredUnit;
         单位集_获取(i)?.Add(obj);
+        Pruned(i)?.Add(obj);
     }
 
-    public void 单位集_删除(int i, Data_单位主属性 obj) => 单位集_获取(i)?.Remove(obj);
+    public void 单位集_删除(int i, Data_单位主属性 obj)
+    {
+        单位集_获取(i)?.Remove(obj);
+        Pruned(i)?.Remove(obj);
+    }
 
     /// <summary>The units of these rows that still exist, row after row in the order given.</summary>
     public Snapshot<Data_单位主属性> Rows(params ReadOnlySpan<int> rows)
     {
         var units = new Snapshot<Data_单位主属性>();
         foreach (var row in rows)
-            if (单位集_获取(row) is { } list)
-                foreach (var unit in list)
-                    if (unit.Exists())
-                        units.Add(unit);
+            if (Pruned(row) is { } list)
+                units.AddRange(list);
+        return units;
+    }
+
+    /// <summary>Those of a row that are not of a camp. A crowd's scans would otherwise be mostly of itself.</summary>
+    public Snapshot<Data_单位主属性> OpponentsIn(int row, int camp)
+    {
+        var units = new Snapshot<Data_单位主属性>();
+        foreach (var unit in CollectionsMarshal.AsSpan(Pruned(row)))
+            if (unit.判断_阵营 != camp)
+                units.Add(unit);
         return units;
     }
 
@@ -103,6 +123,19 @@ public sealed class Mannger_游戏管理器 : GameComponent
             return;
         间隔 = 1;
         SpreadBookAura();
+    }
+
+    static List<Data_单位主属性> NewRow() => new(capacity: 256);
+
+    List<Data_单位主属性>? Pruned(int row)
+    {
+        if (prunedAt != World.Removals)
+        {
+            prunedAt = World.Removals;
+            foreach (var list in prunedRows)
+                list.RemoveAll(static unit => !unit.Exists());
+        }
+        return row is >= 1 and <= RowCount ? prunedRows[row - 1] : null;
     }
 
     void SpreadBookAura()

@@ -25,6 +25,11 @@ public static class States
     public const string Spell = "spell";
     public const string Asleep = "sj";
     public const string Waking = "xl";
+
+    static readonly Dictionary<string, string> Clips = [];
+
+    /// <summary>Remembered, so that a change of state allocates nothing.</summary>
+    public static string ClipOf(string state) => Clips.TryGetValue(state, out var clip) ? clip : Clips[state] = state + "0";
 }
 
 public static class Challenges

@@ -218,7 +218,9 @@ public sealed partial class Data_刷怪器 : GameComponent
             胜利();
             return;
         }
-        (出怪点, 二路出怪点, 三路出怪点) = ([], [], []);
+        出怪点.Clear();
+        二路出怪点.Clear();
+        三路出怪点.Clear();
         重置出怪点();
         提示状态 = false;
         if (一大波攻势[波数 - 1])

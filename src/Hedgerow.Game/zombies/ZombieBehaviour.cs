@@ -186,7 +186,7 @@ public abstract class ZombieBehaviour : UnitBehaviour
             输出.输出_音效(音效_吞噬);
     }
 
-    protected override void 行动_目标集判断() => PickEach(Battle.Rows(Row));
+    protected override void 行动_目标集判断() => PickEach(Battle.OpponentsIn(Row, Data_主属性.判断_阵营));
 
     protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, Mask.Standard) && IsNearestInReach(data);
 

@@ -101,7 +101,7 @@ public abstract class UnitBehaviour : GameComponent
     protected virtual void BeginClip()
     {
         状态机_当前动画 = State;
-        Arm.FadeIn(State + "0");
+        Arm.FadeIn(States.ClipOf(State));
     }
 
     protected virtual void 行动_层更新() => Arm.Order = DrawOrder.At(Position, DrawOrderOffset);

@@ -43,7 +43,7 @@ public sealed class AI_南瓜罩ai : Wall
     protected override void BeginClip()
     {
         base.BeginClip();
-        Back.FadeIn(State + "0");
+        Back.FadeIn(States.ClipOf(State));
     }
 
     protected override void 行动_层更新()
