@@ -110,7 +110,7 @@ internal static class Bench
 
             // The first minute lets every list reach its size and every clip play once.
             var isIdle = world.Objects.All(known.Contains) && labels.Select(label => label.Value).SequenceEqual(texts);
-if (isIdle && frame >= 60 * World.FramesPerSecond)
+            if (isIdle && frame >= 60 * World.FramesPerSecond)
                 most = Math.Max(most, bytes);
         }
         return most;

@@ -145,6 +145,7 @@ public sealed class Data_地图格子 : GameComponent
     void Plant(SceneObject template, bool awake)
     {
         var unit = Spawn<Data_单位主属性>(template, ProbePoint);
+        Log.Info($"种下{unit.标签}");
         if (unit.判断_移动型单位)
             unit.Owner.Move(0, -0.3f);
         unit.特性_使用咖啡豆 = awake;
