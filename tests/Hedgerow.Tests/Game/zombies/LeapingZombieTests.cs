@@ -29,6 +29,17 @@ public class LeapingZombieTests
         Assert.Equal((0f, 单位_碰撞类型.地面), (next.HealthLost(), zombie.判断_碰撞类型));
     }
 
+    [Theory, InlineData("坚果墙"), InlineData("恶魔坚果墙"), InlineData("宇宙坚果"), InlineData("高坚果")]
+    public void The_ninja_takes_every_nut_for_an_obstacle(string nut)
+    {
+        var arena = new Arena();
+        var (ninja, wall) = (arena.Zombie("忍者僵尸", 3, 4), arena.Plant(nut, 3, 5));
+
+        arena.RunUntil(() => ninja.状态机_状态 == "jump" || wall.HealthLost() > 0);
+
+        Assert.Equal(0, wall.HealthLost());
+    }
+
     [Fact]
     public void The_ninja_vanishes_once_when_hit_without_a_target_and_shows_itself_to_attack()
     {
