@@ -7,6 +7,11 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hedgerow"),
 };
+dataFolder.Validators.Add(result =>
+{
+    if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+        result.AddError("--data-dir needs a folder.");
+});
 var channel = new Option<string>("--channel") { Description = "The store channel, which decides the service pages that the menu offers." };
 var command = new RootCommand("Hedgerow 《绿篱防线》, a lane tower-defence game.") { dataFolder, channel };
 command.SetAction(arguments =>

@@ -75,7 +75,7 @@ public abstract class Component
     {
         call();
         return period;
-    });
+    }, retry: period);
 
     /// <summary>Runs a routine at once up to its first wait; it yields the seconds to wait.</summary>
     protected void Run(IEnumerable<float> routine)

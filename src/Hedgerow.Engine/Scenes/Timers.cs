@@ -8,7 +8,9 @@ internal sealed class Timers(World world)
 
     readonly List<Timer> timers = [];
 
-    public void Add(Component owner, float delay, Func<float?> call) => timers.Add(new Timer(owner, world.Time + delay, call));
+    /// <param name="retry">How long to wait after a call that throws; without it, that call is the last.</param>
+    public void Add(Component owner, float delay, Func<float?> call, float? retry = null) =>
+        timers.Add(new Timer(owner, world.Time + delay, call, retry));
 
     public void Step()
     {
@@ -37,9 +39,9 @@ internal sealed class Timers(World world)
         catch (Exception error)
         {
             world.Report(timer.Owner, "timed call", error);
-            return null;
+            return timer.Retry;
         }
     }
 
-    readonly record struct Timer(Component Owner, double Due, Func<float?> Call);
+    readonly record struct Timer(Component Owner, double Due, Func<float?> Call, float? Retry);
 }

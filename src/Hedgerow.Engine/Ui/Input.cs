@@ -90,10 +90,11 @@ public sealed class Input
         if (Focused is { Owner.IsLive: false })
             Focused = null;
 
-        while (events.TryDequeue(out var e))
+        // A second stroke of the same key waits for the next frame, or the two would read as one.
+        while (events.TryPeek(out var e) && !(e.Kind == Kind.Key && KeyWentDown(e.Key)))
         {
-            Handle(e);
-            if (e.Kind is Kind.Down or Kind.Up or Kind.Key)
+            Handle(events.Dequeue());
+            if (e.Kind is Kind.Down or Kind.Up)
                 break;
         }
         Hovered = ControlAt(Pointer);

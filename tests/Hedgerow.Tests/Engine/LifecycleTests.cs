@@ -123,4 +123,17 @@ public class LifecycleTests
         Assert.Equal("a'.step", bench.Run());
         Assert.StartsWith("a (Probe), Step: System.InvalidOperationException: broken", Assert.Single(bench.Errors));
     }
+
+    [Fact]
+    public void A_repeating_call_outlives_its_own_exception_and_a_delayed_one_is_not_tried_again()
+    {
+        var bench = new Workbench("template a: {Probe: {}}");
+        var probe = bench.Spawn("a").Get<Probe>();
+        probe.Every(0.1f, 0.1f, () => throw new InvalidOperationException("scan"));
+        probe.After(0.1f, () => throw new InvalidOperationException("once"));
+
+        bench.Run(frames: 18);
+
+        Assert.Equal((3, 1), (bench.Errors.Count(line => line.Contains(": scan")), bench.Errors.Count(line => line.Contains(": once"))));
+    }
 }

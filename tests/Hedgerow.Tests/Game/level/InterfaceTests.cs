@@ -84,6 +84,19 @@ public class InterfaceTests
         Assert.Equal((scene, true), (level.World.SceneName, before.Owner.IsGone));
     }
 
+    [Theory]
+    [InlineData(Key.Space, true)]
+    [InlineData(Key.Escape, false)]
+    public void Both_pause_keys_in_one_frame_count_once_but_one_key_twice_counts_twice(Key second, bool paused)
+    {
+        var level = new Level();
+        level.World.Input.Press(Key.Escape);
+        level.World.Input.Press(second);
+        level.Frames(3);
+
+        Assert.Equal(paused, level.Shows("暂停菜单"));
+    }
+
     [Fact]
     public void Pausing_stops_the_game_and_resumes_it_at_normal_speed_but_not_before_the_battle()
     {
