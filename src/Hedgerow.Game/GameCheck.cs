@@ -12,11 +12,13 @@ public static class GameCheck
         {
             if (world.FindTemplate(name) is not { } template)
                 continue;
-            List<string> faults = [.. template.Find<Data_刷怪器>()?.FormatFaults() ?? []];
+            List<string> faults = [];
             if (template.Find<Data_刷怪器>() is { } waves)
-                faults.AddRange(PreviewFaults(waves));
+                faults.AddRange([.. waves.FormatFaults(), .. PreviewFaults(waves)]);
             if (template.Find<Data_单位主属性>() is { } unit)
                 faults.AddRange(UnitFaults(unit));
+            if (template.Find<Data_卡槽>() is { Unit: { } planted } card)
+                faults.AddRange(CardFaults(card, planted));
             if (template.Find<CardEntry>() is { } entry && !places.TryAdd((entry.Side, entry.Order), name))
                 faults.Add($"{places[(entry.Side, entry.Order)]} has the same order number");
             foreach (var fault in faults)
@@ -37,6 +39,18 @@ public static class GameCheck
         foreach (var (enemy, counts, _) in waves.Slots)
             if (enemy is not null && counts.Take(spawned).All(count => count == 0))
                 yield return $"the preview shows {enemy.Name}, which no wave sends";
+    }
+
+    /// <summary>The rules ask now the card and now the unit on the lawn, so the two have to tell the same story.</summary>
+    static IEnumerable<string> CardFaults(Data_卡槽 card, Data_单位主属性 unit)
+    {
+        if (card.绿卡 == card.紫卡)
+            yield return "a card is either green or purple";
+        if (card.绿卡 != unit.绿卡)
+            yield return "the card and its unit differ in 绿卡";
+        if (unit.判断_占据格子 && (card.种植_普通, card.种植_外壳, card.种植_底座, card.种植_咖啡豆, card.种植_宇宙豆)
+            != (unit.种植判断_普通, unit.种植判断_外壳, unit.种植判断_底座, unit.种植判断_咖啡豆, unit.种植判断_宇宙豆))
+            yield return "the card asks for another layer of the cell than its unit takes";
     }
 
     static IEnumerable<string> UnitFaults(Data_单位主属性 unit)

@@ -30,12 +30,10 @@ public sealed partial class Data_刷怪器 : GameComponent
     public List<SceneObject> 二路出怪点配置 = [], 二路出怪点 = [];
     public List<SceneObject> 三路出怪点配置 = [], 三路出怪点 = [];
 
-    public SceneObject? 目标点;
     public int 波数;
     public float 出兵时间;
     public bool 出兵状态;
     public bool 提示状态;
-    public float 检测时间;
     public bool isWin;
 
     long lastSpawnFrame = -1;
@@ -81,6 +79,8 @@ public sealed partial class Data_刷怪器 : GameComponent
             三路出怪点.AddRange(三路出怪点配置);
     }
 
+    public List<SceneObject> PointsLeftOn(int route) => route switch { 1 => 出怪点, 2 => 二路出怪点, _ => 三路出怪点 };
+
     /// <summary>One tick: each slot that has units left in this wave sends one.</summary>
     public void 出兵()
     {
@@ -90,7 +90,7 @@ public sealed partial class Data_刷怪器 : GameComponent
             if (slot.LeftIn(波数) <= 0)
                 continue;
             slot.Counts[波数 - 1]--;
-            var points = slot.Route switch { 1 => 出怪点, 2 => 二路出怪点, _ => 三路出怪点 };
+            var points = PointsLeftOn(slot.Route);
             if (points.Count == 0)
             {
                 Log.Error($"Route {slot.Route} has no spawn point for {slot.Enemy}.");

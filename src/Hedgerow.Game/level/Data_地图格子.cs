@@ -13,9 +13,6 @@ public sealed class Data_地图格子 : GameComponent
 
     // What the last placement test found.
     public bool 不种植实体;
-    public bool 水路承载;
-    public float 种植高度;
-    public Data_单位主属性? 承载者;
     public string 种植类型 = Land;
     public bool Buff_贪食茄贡品;
     public bool Buff_燃爆椰子树;
@@ -56,7 +53,6 @@ public sealed class Data_地图格子 : GameComponent
         Buff_贪食茄贡品 = Buff_燃爆椰子树 = 不种植实体 = false;
         if (Ui.沙盒数据_植物叠加)
             return true;
-        (承载者, 水路承载, 种植高度) = (null, false, 0);
         var fitsWater = data.种植_水中单位 && 格子类型_水中可放置;
         种植类型 = fitsWater ? Water : Land;
         if (data.Kind == "侍卫菇" && CountNear((unit, gap) => unit.标签 == "国王菇" && gap.X <= 3 && gap.Y <= 4) == 0)

@@ -45,7 +45,6 @@ public sealed partial class Mannger_UI管理器 : GameComponent
     public bool 开始战斗;
     public bool 游戏结束;
     public float 阳光降落_冷却;
-    public float 暂停菜单速度;
 
     public static Mannger_UI管理器 GetMannger { get; private set; } = null!;
 

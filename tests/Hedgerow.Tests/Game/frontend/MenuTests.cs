@@ -76,7 +76,9 @@ public class MenuTests
             Assert.Equal("", game.Prefs.GetString(Keys.Level));
             game.Click(level);
             Assert.Equal(level, game.Prefs.GetString(Keys.Level));
-            Assert.True(Mannger_UI管理器.GetMannger.UI_刷怪器!.最大波数 > 0);
+            var spawner = Mannger_UI管理器.GetMannger.UI_刷怪器!;
+            Assert.True(spawner.最大波数 > 0);
+            Assert.All(spawner.Slots.Where(slot => slot.Enemy is not null), slot => Assert.NotEmpty(spawner.PointsLeftOn(slot.Route)));
             scenes[level] = game.World.SceneName;
         }
 

@@ -59,6 +59,34 @@ public class PlantingTests
     }
 
     [Fact]
+    public void An_upgrade_on_a_lily_pad_stays_afloat_inside_its_shell()
+    {
+        var arena = new Arena(Arena.Pond);
+        Assert.All(["睡莲", "寒冰豌豆", "南瓜罩", "狙击豌豆"], card => Assert.True(arena.PlayCard(card, Water, 4)));
+        arena.Frames(3);
+
+        Assert.Equal(["睡莲", "南瓜罩", "狙击豌豆"], arena.World.All<Data_单位主属性>().Select(unit => unit.标签));
+    }
+
+    [Theory]
+    [InlineData("大嘴花")]
+    [InlineData("蛇草")]
+    public void An_animal_eats_the_offering_that_it_is_planted_on_and_the_next_plant_there_gains_nothing(string animal)
+    {
+        var arena = new Arena();
+        var health = arena.World.Template("Obj_" + animal).Get<Data_单位主属性>().生命值_上限值;
+        Assert.True(arena.PlayCard("贪食茄贡品", 2, 4));
+
+        Assert.False(arena.PlayCard("豌豆射手", 2, 4));
+        Assert.True(arena.PlayCard(animal, 2, 4) && arena.PlayCard("南瓜罩", 2, 4));
+
+        var fed = Assert.Single(arena.Units(animal));
+        Assert.Equal((1, health + 500, health + 500), (fed.状态_贪食茄贡品, fed.生命值_上限值, fed.生命值_当前值));
+        Assert.Empty(arena.Units("贪食茄贡品"));
+        Assert.Equal(0, Assert.Single(arena.Units("南瓜罩")).状态_贪食茄贡品);
+    }
+
+    [Fact]
     public void A_guard_needs_a_king_next_to_it_and_the_shining_root_five_magic_neighbours()
     {
         var arena = new Arena(Arena.Night);

@@ -25,6 +25,7 @@ public class SandboxTests
             (float[])[unit.判断_阵营, unit.判断_前进方向, unit.生命值_当前值, unit.生命值_临界值, unit.防具_当前值, unit.攻击_伤害值, unit.攻击_范围,
                 unit.移动_移动速度, unit.状态_移动动画, unit.状态_攻击动画, unit.属性修正_尺寸]);
         Assert.True(unit is { 状态_无法移动: true, 状态_无法攻击: true, 特征_无敌: true });
+        Assert.Equal(sandbox.World.Find<Lawn>()!.CellCentre(6, 9).Y - 0.8f, unit.Position.Y, 0.001f);
     }
 
     [Theory]
