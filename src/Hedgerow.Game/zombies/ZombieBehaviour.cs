@@ -4,34 +4,23 @@ namespace Hedgerow.Game;
 /// The zombie that all others differ from: it walks until the nearest foe in its row is in reach, bites it, loses an
 /// arm and then its head as its health falls, and dies through its death clip.
 /// </summary>
-public abstract class ZombieBehaviour : UnitBehaviour
+public abstract partial class ZombieBehaviour : UnitBehaviour
 {
-    public SceneObject? 掉落物_胳膊;
-    public SceneObject? 掉落物_头部;
     public List<SoundClip> 音效_攻击 = [];
     public List<SoundClip> 音效_攻击障碍 = [];
     public List<SoundClip> 音效_吞噬 = [];
-    public List<SoundClip> 音效_断肢 = [];
     public List<SoundClip> 音效_倒地 = [];
 
     /// <summary>The gait: the walk clip's events switch it between a stride and a drag, and every stop zeroes it.</summary>
     public float 移动速率;
 
-    /// <summary>The height from which the arm falls, in body sizes.</summary>
-    protected virtual float ArmHeight => 0.6f;
-
-    protected virtual float HeadHeight => 2;
-
-    protected virtual float HeadDebrisScale => 1;
-
-    /// <summary>Health lost per second of game time without a head.</summary>
-    protected virtual float BleedRate => 30;
-
-    /// <summary>Whether the arm's sound plays even when an endless restore takes the arm off.</summary>
-    protected virtual bool ArmSoundsOnRestore => true;
-
     /// <summary>The share of its walking speed at which it moves now.</summary>
     protected virtual float Gait => 移动速率;
+
+    protected virtual GaitEvents Strides => new(Walk2: 0.2f);
+
+    /// <summary>The collision classes that it takes as targets.</summary>
+    protected virtual Mask Prey => Mask.Standard;
 
     /// <summary>
     /// Whether it fights in single blows and not by biting. Each blow begins the attack clip anew, and runs on to
@@ -39,87 +28,26 @@ public abstract class ZombieBehaviour : UnitBehaviour
     /// </summary>
     protected virtual bool StrikesBlows => false;
 
-    /// <summary>The state whose rules apply. A kind with variants of the plain states maps them back here.</summary>
-    protected virtual string PlainState => State;
-
-    /// <summary>Where a walk or a bite that cannot go on falls back to.</summary>
-    protected virtual string RestingState => States.Stand;
-
     /// <summary>Damage per second of eating.</summary>
     protected virtual float BiteDamage => ScaledDamage;
 
-    protected LimbStage Limbs
-    {
-        get => (LimbStage)Data_主属性.生命值_临界状态;
-        set => Data_主属性.生命值_临界状态 = (int)value;
-    }
+    // A kind with variants of the plain states (in water, in a rage) names the ones in force here.
+    protected virtual string RestingState => States.Stand;
 
-    protected virtual bool HasHead => Limbs <= LimbStage.ArmLost;
+    protected virtual string WalkingState => States.Walk;
+
+    protected virtual string AttackingState => States.Attack;
+
+    protected virtual string DyingState => States.Death;
+
+    /// <summary>The plain state whose rules apply to the current one.</summary>
+    protected virtual string PlainState => State;
+
+    /// <summary>The plain state at whose speed the current clip runs.</summary>
+    protected virtual string PacedAs => PlainState;
 
     /// <summary>It may not move, or it stands before a target that it may not attack.</summary>
     protected bool MustHalt => Data_主属性.特征_无法移动 || (Data_主属性.特征_无法攻击 && Target is not null);
-
-    /// <summary>The limb ladder. One call may climb several rungs.</summary>
-    protected override void 行动_生命值检测()
-    {
-        var unit = Data_主属性;
-        if (Limbs == LimbStage.Whole && unit.生命值_当前值 <= unit.HealthAt(0.5f))
-        {
-            Limbs = LimbStage.ArmLost;
-            LoseArm();
-        }
-        if (Limbs == LimbStage.ArmLost && unit.生命值_当前值 <= unit.生命值_临界值)
-        {
-            Limbs = LimbStage.HeadLost;
-            LoseHead();
-        }
-        if (Limbs == LimbStage.HeadLost)
-            unit.生命值_当前值 -= BleedRate * GameDelta;
-        if (unit.生命值_当前值 <= 0)
-            Die();
-    }
-
-    protected virtual void LoseArm()
-    {
-        ShowStump();
-        if (ArmSoundsOnRestore || !Data_主属性.无尽创建)
-            输出.输出_音效(音效_断肢);
-        Drop(掉落物_胳膊, ArmHeight);
-    }
-
-    protected virtual void ShowStump() => Arm.Slot("右手").Lock(1, "death0");
-
-    protected virtual void LoseHead()
-    {
-        HideHead();
-        输出.输出_音效(音效_断肢);
-        Drop(掉落物_头部, HeadHeight)?.图像.Scale *= HeadDebrisScale;
-    }
-
-    protected virtual void HideHead() => HideSlotsForGood("头部", "嘴");
-
-    /// <summary>Runs in every frame in which the health is gone.</summary>
-    protected virtual void Die() => (State, Limbs) = (States.Death, LimbStage.Dead);
-
-    /// <summary>Lets a piece fall from a height given in body sizes. A unit restored from a save drops nothing.</summary>
-    protected Data_掉落物主属性? Drop(SceneObject? template, float height, float ahead = 0)
-    {
-        if (template is null || Data_主属性.无尽创建)
-            return null;
-        var piece = Spawn<Data_掉落物主属性>(template, Position);
-        piece.图像.Scale = FacingScale;
-        piece.图像.LocalPosition = new Vector2(Facing * ahead, Data_主属性.判断_高度 + Size * height);
-        piece.Y落点 = Position.Y;
-        piece.尺寸 = Size;
-        return piece;
-    }
-
-    /// <summary>The record has booked the hit already, so the one that empties the armour is silent.</summary>
-    protected void RingArmour(Damage hit, List<SoundClip> sounds)
-    {
-        if (hit.RingsOnArmour && Data_主属性.防具_当前值 > 0)
-            输出.输出_音效(sounds);
-    }
 
     protected override void 行动_状态机()
     {
@@ -145,15 +73,15 @@ public abstract class ZombieBehaviour : UnitBehaviour
         if (Target is null)
             return;
         if (StrikesBlows)
-            Restart(States.Attack);
+            Restart(AttackingState);
         else
-            State = States.Attack;
+            State = AttackingState;
     }
 
     protected virtual void 状态改变_移动()
     {
         if (Target is null)
-            State = States.Walk;
+            State = WalkingState;
     }
 
     protected virtual void Act()
@@ -186,41 +114,6 @@ public abstract class ZombieBehaviour : UnitBehaviour
             输出.输出_音效(音效_吞噬);
     }
 
-    protected override void 行动_目标集判断() => PickEach(Battle.OpponentsIn(Row, Data_主属性.判断_阵营));
-
-    protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, Mask.Standard) && IsNearestInReach(data);
-
-    protected bool IsNearestInReach(Data_单位主属性 data) =>
-        IsAhead(data, slack: data.判断_厚度) && EdgeDistance(data) <= Reach && IsInRow(data) && IsNearest(data);
-
-    protected override void 行动_动画更新()
-    {
-        FaceForward();
-        base.行动_动画更新();
-    }
-
-    protected override float? AnimationSpeed() => PlainState switch
-    {
-        States.Stand => MovePace * Jitter(),
-        States.Walk => MovePace / Size * Jitter(),
-        States.Attack => AttackPace * Jitter(),
-        States.Death => Pace * Jitter(),
-        _ => null,
-    };
-
-    protected override void 响应_事件响应(string frameEvent)
-    {
-        switch (frameEvent)
-        {
-            case "ATTACK": Attack(); break;
-            case "ATTACK_END" when StrikesBlows: State = States.Stand; break;
-            case "WALK1": 移动速率 = 1; break;
-            case "WALK2": 移动速率 = 0.2f; break;
-            case "DEATH_SOUND": 输出.输出_音效(音效_倒地); break;
-            case "DEATH": Owner.Destroy(); break;
-        }
-    }
-
     /// <summary>What happens on "ATTACK": for a biter, only the sound and the flash.</summary>
     protected virtual void Attack()
     {
@@ -230,5 +123,66 @@ public abstract class ZombieBehaviour : UnitBehaviour
         输出.Flash(target.Owner);
     }
 
-    protected enum LimbStage { Whole, ArmLost, HeadLost, Dead }
+    /// <summary>A direct hit that gets round armour held in front: armour and body then each take the whole amount.</summary>
+    protected void StrikeAroundShield(Data_单位主属性 victim, float amount, 伤害_攻击类型 kind, 伤害_属性类型 attribute, 伤害_弹药类型 delivery)
+    {
+        if (victim.防具_特性_仅前端保护)
+            StrikeAroundArmour(victim, amount, kind, attribute, delivery);
+        else
+            Strike(victim, amount, kind, attribute, delivery);
+    }
+
+    protected static void Thud(float shake, List<SoundClip> sounds)
+    {
+        ShakeCamera(shake);
+        输出.输出_音效(sounds);
+    }
+
+    protected override void 行动_目标集判断() => PickEach(Battle.OpponentsIn(Row, Data_主属性.判断_阵营));
+
+    protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, Prey) && IsWithin(data, Reach) && IsNearest(data);
+
+    /// <summary>In its row, not yet passed, and no farther than <paramref name="reach"/>.</summary>
+    protected bool IsWithin(Data_单位主属性 data, float reach) =>
+        IsAhead(data, slack: data.判断_厚度) && EdgeDistance(data) <= reach && IsInRow(data);
+
+    /// <summary>Another foe in its row, within a radius of the target on either side.</summary>
+    protected bool IsBesideTarget(Data_单位主属性 data, float radius) =>
+        Target is { } target && data != target && IsFoe(data, Prey) &&
+        Vector2.Distance(target.Position, data.Position) - data.判断_厚度 <= radius && IsInRow(data);
+
+    protected override void 行动_动画更新()
+    {
+        FaceForward();
+        base.行动_动画更新();
+    }
+
+    protected override float? AnimationSpeed() => PacedAs switch
+    {
+        States.Stand => MovePace * ClipJitter(),
+        States.Walk => MovePace / Size * ClipJitter(),
+        States.Attack => AttackPace * ClipJitter(),
+        States.Death => Pace * ClipJitter(),
+        _ => null,
+    };
+
+    protected virtual float ClipJitter() => Jitter();
+
+    protected override void 响应_事件响应(string frameEvent)
+    {
+        switch (frameEvent)
+        {
+            case "ATTACK": Attack(); break;
+            case "ATTACK_END" when StrikesBlows: State = States.Stand; break;
+            case "WALK0": 移动速率 = Strides.Walk0 ?? 移动速率; break;
+            case "WALK1": 移动速率 = 1; break;
+            case "WALK2": 移动速率 = Strides.Walk2 ?? 移动速率; break;
+            case "WALK4": 移动速率 = Strides.Walk4 ?? 移动速率; break;
+            case "DEATH_SOUND": 输出.输出_音效(音效_倒地); break;
+            case "DEATH": Owner.Destroy(); break;
+        }
+    }
+
+    /// <summary>The gait that each walk event sets; one left out is ignored. "WALK1" is always the full stride.</summary>
+    protected readonly record struct GaitEvents(float? Walk0 = null, float? Walk2 = null, float? Walk4 = null);
 }

@@ -4,7 +4,7 @@ namespace Hedgerow.Game;
 /// Hops along inside a can, fast but unable to bite. At a quarter of its armour the can bursts, and it goes on as a plain
 /// walker under the lid.
 /// </summary>
-public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour, IDamageReceiver
+public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour
 {
     const string WalkInCan = "walk_t";
     const string WaitInCan = "attack_t";
@@ -20,6 +20,12 @@ public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour, IDamageReceiver
 
     protected override float Gait => State == WalkInCan ? 3.5f * 移动速率 : 移动速率;
 
+    protected override GaitEvents Strides => new(Walk0: 0, Walk2: 0.2f);
+
+    protected override string WalkingState => IsInCan ? WalkInCan : States.Walk;
+
+    protected override string AttackingState => IsInCan ? WaitInCan : States.Attack;
+
     protected override string PlainState => State switch
     {
         WalkInCan => States.Walk,
@@ -31,7 +37,7 @@ public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour, IDamageReceiver
 
     bool IsInCan => Data_主属性.防具_当前值 > 0 && Can < CanStage.Burst;
 
-    public void 事件响应_伤害(Damage hit) => RingArmour(hit, 音效_铁桶);
+    public override void 事件响应_伤害(Damage hit) => RingArmour(hit, 音效_铁桶);
 
     protected override void 行动_生命值检测()
     {
@@ -58,18 +64,6 @@ public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour, IDamageReceiver
         Data_主属性.防具_当前值 = 0;
     }
 
-    protected override void 状态改变_攻击()
-    {
-        if (Target is not null)
-            State = IsInCan ? WaitInCan : States.Attack;
-    }
-
-    protected override void 状态改变_移动()
-    {
-        if (Target is null)
-            State = IsInCan ? WalkInCan : States.Walk;
-    }
-
     protected override void Act()
     {
         switch (State)
@@ -94,14 +88,6 @@ public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour, IDamageReceiver
         }
     }
 
-    protected override void 响应_事件响应(string frameEvent)
-    {
-        if (frameEvent == "WALK0")
-            移动速率 = 0;
-        else
-            base.响应_事件响应(frameEvent);
-    }
-
     /// <summary>Climbs to a stage from the one before it, once the armour is down to a share of its maximum.</summary>
     bool Reaches(CanStage stage, float share)
     {
@@ -115,8 +101,7 @@ public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour, IDamageReceiver
     {
         ShowSlots(-1, "桶身体", "桶内部");
         输出.输出_音效(音效_断肢);
-        foreach (var shard in (ReadOnlySpan<SceneObject?>)[掉落物_碎片1, 掉落物_碎片2, 掉落物_碎片3, 掉落物_碎片4, 掉落物_碎片5])
-            Drop(shard, ahead: Facing * Random.Range(-1.5f, 1.5f), height: Random.Range(1, 2));
+        Scatter(掉落物_碎片1, 掉落物_碎片2, 掉落物_碎片3, 掉落物_碎片4, 掉落物_碎片5);
 
         var unit = Data_主属性;
         unit.判断_厚度 = 0;
@@ -128,7 +113,6 @@ public sealed class AI_垃圾桶僵尸ai : ZombieBehaviour, IDamageReceiver
     void LoseLid()
     {
         ShowSlots(-1, "桶盖");
-        输出.输出_音效(音效_断肢);
-        Drop(掉落物_盖子, 2.4f);
+        Shed(掉落物_盖子, 2.4f);
     }
 }

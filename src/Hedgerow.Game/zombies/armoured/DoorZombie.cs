@@ -1,7 +1,7 @@
 namespace Hedgerow.Game;
 
 /// <summary>Carries a door before it, in states of their own for as long as the door holds.</summary>
-public abstract class DoorZombie : ArmouredZombie
+public abstract class DoorZombie : ZombieBehaviour
 {
     const string StandWithDoor = "stand_zl";
     const string WalkWithDoor = "walk_zl";
@@ -10,7 +10,7 @@ public abstract class DoorZombie : ArmouredZombie
     public SceneObject? 掉落物_铁门;
     public List<SoundClip> 音效_铁门 = [];
 
-    protected override ArmourPiece Piece => new("铁栅门", 掉落物_铁门, 音效_铁门, Height: 1.1f, Ahead: 0.9f);
+    protected override ArmourPiece? Piece => new("铁栅门", 掉落物_铁门, 音效_铁门, Height: 1.1f, Ahead: 0.9f);
 
     protected override string PlainState => State switch
     {
@@ -27,9 +27,9 @@ public abstract class DoorZombie : ArmouredZombie
             base.事件响应_伤害(hit);
     }
 
-    protected override void LoseArmour()
+    protected override void LoseArmour(ArmourPiece piece)
     {
-        base.LoseArmour();
+        base.LoseArmour(piece);
         if (!Data_主属性.无尽创建)
             State = States.Stand;
     }

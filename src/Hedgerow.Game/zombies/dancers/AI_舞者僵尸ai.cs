@@ -3,12 +3,16 @@ namespace Hedgerow.Game;
 /// <summary>A backing dancer, who may fall behind his place in the formation but never gets ahead of it.</summary>
 public sealed class AI_舞者僵尸ai : DancingZombie
 {
+    const string Entering = "redy";
+
     public Data_单位主属性? 主人;
 
     /// <summary>The leader's position less his own, when he was summoned.</summary>
     public Vector2 位置偏差;
 
-    protected override string FirstState => "redy";
+    protected override string FirstState => Entering;
+
+    protected override string PacedAs => State == Entering ? States.Stand : State;
 
     protected override void HideHead() => HideSlotsForGood("头部", "嘴", "胡子");
 

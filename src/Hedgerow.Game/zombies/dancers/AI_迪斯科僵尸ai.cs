@@ -17,13 +17,12 @@ public sealed class AI_迪斯科僵尸ai : DancingZombie
 
     protected override string PlainState => State == Gliding ? States.Walk : State;
 
-    protected override float BleedRate => 60;
+    protected override string PacedAs => State == States.Spell ? States.Attack : PlainState;
 
-    protected override void Start()
-    {
-        FaceForward();
-        base.Start();
-    }
+    /// <summary>The first foe that she meets ends her entrance with a summons, whatever her charge.</summary>
+    protected override string AttackingState => State == Gliding ? States.Spell : States.Attack;
+
+    protected override float BleedRate => 60;
 
     protected override void HideHead() => HideSlotsForGood("头部", "嘴", "眼镜", "头发");
 
@@ -43,12 +42,6 @@ public sealed class AI_迪斯科僵尸ai : DancingZombie
         for (var place = 1; place <= 4; place++)
             if (!DancesWith(Dancer(place)))
                 Dancer(place) = null;
-    }
-
-    protected override void 状态改变_攻击()
-    {
-        if (Target is not null)
-            State = State == Gliding ? States.Spell : States.Attack;
     }
 
     protected override void Walk()

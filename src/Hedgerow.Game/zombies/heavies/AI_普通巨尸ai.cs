@@ -3,22 +3,19 @@ namespace Hedgerow.Game;
 /// <summary>Swings in place of biting, and crushes outright whatever holds a cell at or beside its target.</summary>
 public class AI_普通巨尸ai : HeavyZombie
 {
-    const Mask WithinSwing = Mask.Standard | Mask.伏地;
-
     public List<SoundClip> 音效_咆哮 = [];
     public List<SoundClip> 音效_碾碎 = [];
     public List<SoundClip> 音效_脚步 = [];
 
     protected override bool StrikesBlows => true;
 
-    protected override void LoseHead()
-    {
-        HideHead();
-        输出.输出_音效(音效_断肢);
-        Drop(掉落物_头部, 3.4f, ahead: 0.75f * Size);
-    }
+    protected override Mask Prey => Mask.Standard | Mask.伏地;
 
-    protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, WithinSwing) && IsNearestInReach(data);
+    protected override GaitEvents Strides => new(Walk0: 0, Walk2: 0.5f);
+
+    protected override float HeadHeight => 3.4f;
+
+    protected override float HeadAhead => 0.75f * Size;
 
     protected override void 状态改变_攻击()
     {
@@ -33,8 +30,6 @@ public class AI_普通巨尸ai : HeavyZombie
         {
             case "B": Tread(); break;
             case "DEATH_SOUND": Fall(); break;
-            case "WALK0": 移动速率 = 0; break;
-            case "WALK2": 移动速率 = 0.5f; break;
             default: base.响应_事件响应(frameEvent); break;
         }
     }
@@ -59,18 +54,9 @@ public class AI_普通巨尸ai : HeavyZombie
 
     protected virtual void Fall() => Thud(0.2f, 音效_倒地);
 
-    static void Thud(float shake, List<SoundClip> sounds)
-    {
-        ShakeCamera(shake);
-        输出.输出_音效(sounds);
-    }
-
     static bool CanCrush(Data_单位主属性 unit) => unit.判断_占据格子 && !unit.特性_免疫碾压秒杀;
 
-    /// <summary>Neighbours are measured from the target, on both sides of it.</summary>
-    bool 判断_目标判断_范围(Data_单位主属性 data) =>
-        Target is { } target && data != target && IsFoe(data, WithinSwing) && data.判断_占据格子 &&
-        Vector2.Distance(target.Position, data.Position) - data.判断_厚度 <= Reach * 0.5f && IsInRow(data);
+    bool 判断_目标判断_范围(Data_单位主属性 data) => data.判断_占据格子 && IsBesideTarget(data, Reach * 0.5f);
 
     /// <summary>Crushing writes the health directly, so invincibility is no help against it.</summary>
     void Smash(Data_单位主属性 victim, 伤害_弹药类型 delivery)

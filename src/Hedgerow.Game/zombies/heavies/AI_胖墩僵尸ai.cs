@@ -14,6 +14,8 @@ public sealed class AI_胖墩僵尸ai : HeavyZombie
 
     protected override float HeadHeight => 2.2f;
 
+    protected override string PacedAs => State == Swallowing ? States.Attack : State;
+
     protected override void Bite(Data_单位主属性 target)
     {
         if (CanSwallow(target))
@@ -21,8 +23,6 @@ public sealed class AI_胖墩僵尸ai : HeavyZombie
         else
             base.Bite(target);
     }
-
-    protected override float? AnimationSpeed() => State == Swallowing ? AttackPace * Jitter() : base.AnimationSpeed();
 
     protected override void 响应_事件响应(string frameEvent)
     {

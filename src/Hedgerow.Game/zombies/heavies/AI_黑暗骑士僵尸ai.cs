@@ -11,6 +11,8 @@ public sealed class AI_黑暗骑士僵尸ai : HeavyZombie
 
     protected override bool StrikesBlows => true;
 
+    protected override GaitEvents Strides => new(Walk2: 0);
+
     /// <summary>The slot "头部" is the whole rider; his horse goes on without him.</summary>
     protected override void LoseHead()
     {
@@ -46,14 +48,6 @@ public sealed class AI_黑暗骑士僵尸ai : HeavyZombie
                 StatusVisual.Attach(物体_BUFF, ally, ally.Stature * 0.25f);
             输出.输出_状态(ally.Owner, Status.黑暗骑士守护, 2);
         }
-    }
-
-    protected override void 响应_事件响应(string frameEvent)
-    {
-        if (frameEvent == "WALK2")
-            移动速率 = 0;
-        else
-            base.响应_事件响应(frameEvent);
     }
 
     protected override void Attack()

@@ -1,7 +1,7 @@
 namespace Hedgerow.Game;
 
 /// <summary>Jumps obstacles and cuts down the rest. The first hit that finds it idle makes it vanish and run, until it next attacks.</summary>
-public sealed class AI_忍者僵尸ai : LeapingZombie, IDamageReceiver
+public sealed class AI_忍者僵尸ai : LeapingZombie
 {
     const string Running = "run";
     const string Jumping = "jump";
@@ -21,11 +21,13 @@ public sealed class AI_忍者僵尸ai : LeapingZombie, IDamageReceiver
 
     protected override float Gait => State switch { Running => 4, Jumping => 8 * 跳跃速率, _ => 移动速率 };
 
+    protected override bool StrikesBlows => true;
+
     protected override string PlainState => State is Running or Jumping ? States.Walk : State;
 
     bool IsHidden => Data_主属性.状态_忍者隐身 > 0;
 
-    public void 事件响应_伤害(Damage hit)
+    public override void 事件响应_伤害(Damage hit)
     {
         if (Target is not null || !HasHead || IsHidden || !烟雾弹)
             return;
@@ -60,15 +62,11 @@ public sealed class AI_忍者僵尸ai : LeapingZombie, IDamageReceiver
             Data_主属性.状态_忍者隐身 = 0;
     }
 
-    /// <summary>A blow runs to its end, target or no target.</summary>
     protected override void Act()
     {
         if (State is States.Walk or Running)
             无法跳跃 = false;
-        if (State != States.Attack)
-            base.Act();
-        else if (Data_主属性.特征_无法攻击)
-            State = States.Stand;
+        base.Act();
     }
 
     protected override void Walk()

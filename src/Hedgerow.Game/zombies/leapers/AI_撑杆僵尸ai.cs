@@ -20,7 +20,13 @@ public sealed class AI_撑杆僵尸ai : LeapingZombie
 
     protected override float Gait => 移动速率 * State switch { States.Walk => 3, Vaulting => 10, _ => 1 };
 
+    protected override GaitEvents Strides => new(Walk0: 0, Walk2: 0.2f);
+
     protected override string RestingState => StandOnFoot;
+
+    protected override string WalkingState => 撑杆模式 ? States.Walk : WalkOnFoot;
+
+    protected override string AttackingState => 撑杆模式 ? Vaulting : AttackOnFoot;
 
     protected override string PlainState => State switch
     {
@@ -61,17 +67,9 @@ public sealed class AI_撑杆僵尸ai : LeapingZombie
 
     protected override void 状态改变_攻击()
     {
-        if (Target is null)
-            return;
-        State = 撑杆模式 ? Vaulting : AttackOnFoot;
-        if (撑杆模式)
+        base.状态改变_攻击();
+        if (State == Vaulting)
             Data_主属性.判断_碰撞类型 = 单位_碰撞类型.飞行;
-    }
-
-    protected override void 状态改变_移动()
-    {
-        if (Target is null)
-            State = 撑杆模式 ? States.Walk : WalkOnFoot;
     }
 
     protected override void Act()
@@ -94,7 +92,6 @@ public sealed class AI_撑杆僵尸ai : LeapingZombie
                 Land(StandOnFoot);
                 break;
             case "TY_SOUND": 输出.输出_音效(音效_撑杆跳); break;
-            case "WALK0": 移动速率 = 0; break;
             default: base.响应_事件响应(frameEvent); break;
         }
     }

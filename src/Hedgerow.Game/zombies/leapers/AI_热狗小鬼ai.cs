@@ -9,30 +9,16 @@ public sealed class AI_热狗小鬼ai : LeapingZombie
     /// <summary>What is left of the lunge's speed.</summary>
     public float 速度;
 
-    enum Stage { Whole, Headless, Dead }
-
     protected override float HeadHeight => 1.1f;
 
-    protected override bool HasHead => Body == Stage.Whole;
+    protected override int HeadlessStage => 1;
 
-    Stage Body
-    {
-        get => (Stage)Data_主属性.生命值_临界状态;
-        set => Data_主属性.生命值_临界状态 = (int)value;
-    }
+    protected override GaitEvents Strides => new(Walk0: 0);
 
-    protected override void 行动_生命值检测()
+    protected override void ClimbWoundLadder()
     {
-        var unit = Data_主属性;
-        if (HasHead && unit.生命值_当前值 <= unit.生命值_临界值)
-        {
-            Body = Stage.Headless;
+        if (Suffers(stage: 1, 0))
             LoseHead();
-        }
-        if (Body == Stage.Headless)
-            unit.生命值_当前值 -= BleedRate * GameDelta;
-        if (unit.生命值_当前值 <= 0)
-            (State, Body) = (States.Death, Stage.Dead);
     }
 
     protected override void ChooseState()
@@ -54,13 +40,10 @@ public sealed class AI_热狗小鬼ai : LeapingZombie
 
     protected override void 响应_事件响应(string frameEvent)
     {
-        switch (frameEvent)
-        {
-            case "ATTACK_END": State = States.Stand; break;
-            case "WALK0": 移动速率 = 0; break;
-            case "WALK2": break; // It trots or rests, and never drags.
-            default: base.响应_事件响应(frameEvent); break;
-        }
+        if (frameEvent == "ATTACK_END")
+            State = States.Stand;
+        else
+            base.响应_事件响应(frameEvent);
     }
 
     protected override void Attack()
@@ -77,9 +60,7 @@ public sealed class AI_热狗小鬼ai : LeapingZombie
                 Ram(unit);
     }
 
-    bool 判断_目标判断_范围(Data_单位主属性 data) =>
-        data != Target && IsFoe(data, Mask.Standard) && IsAhead(data, slack: data.判断_厚度) &&
-        EdgeDistance(data) <= Data_主属性.攻击_范围 + Size * 3 && IsInRow(data);
+    bool 判断_目标判断_范围(Data_单位主属性 data) => data != Target && IsFoe(data, Prey) && IsWithin(data, Data_主属性.攻击_范围 + Size * 3);
 
     void Ram(Data_单位主属性 victim) => Strike(victim, ScaledDamage, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
 

@@ -7,11 +7,7 @@ public sealed class AI_Z科技压制者机器人ai : LightRobot
 
     protected override string DentedSlot => "头部";
 
-    protected override float BleedRate => 0;
-
-    protected override void Die() => State = States.Death;
-
-    protected override float? AnimationSpeed() => State == States.Attack ? AttackPace * Jitter(1.3f, 1.4f) : base.AnimationSpeed();
+    protected override float ClipJitter() => State == States.Attack ? Jitter(1.3f, 1.4f) : Jitter();
 
     protected override void 响应_事件响应(string frameEvent)
     {

@@ -15,6 +15,8 @@ public sealed class AI_Z科技堡垒机器人ai : Machine
 
     protected override float Gait => 移动速率;
 
+    protected override GaitEvents Strides => new(Walk0: 0.2f);
+
     protected override void Start()
     {
         护盾 = Spawn<Data_单位主属性>(物体_护盾, Position);
@@ -23,13 +25,11 @@ public sealed class AI_Z科技堡垒机器人ai : Machine
 
     protected override void Destroyed() => 护盾?.Owner.Destroy();
 
-    protected override void 行动_生命值检测()
+    protected override void ClimbWoundLadder()
     {
-        ClimbWearLadder("头部", "身体");
-        if (Wear == 2 && Data_主属性.生命值_当前值 <= Data_主属性.生命值_临界值)
+        Dent("头部", "身体");
+        if (Suffers(stage: 3, 0))
             Wreck();
-        if (Data_主属性.生命值_当前值 <= 0)
-            State = States.Death;
     }
 
     protected override void 行动_状态机()
@@ -41,7 +41,7 @@ public sealed class AI_Z科技堡垒机器人ai : Machine
 
     protected override bool 判断_目标判断(Data_单位主属性 data) => IsAhead(data) && base.判断_目标判断(data);
 
-    protected override float? AnimationSpeed() => State == States.Attack ? AttackPace * Jitter(1.3f, 1.4f) : base.AnimationSpeed();
+    protected override float ClipJitter() => State == States.Attack ? Jitter(1.3f, 1.4f) : Jitter();
 
     protected override void 响应_事件响应(string frameEvent)
     {
@@ -49,11 +49,7 @@ public sealed class AI_Z科技堡垒机器人ai : Machine
         {
             case "ATTACK_SOUND": 输出.输出_音效(音效_攻击); break;
             case "ATTACK_WB" when Target is null: State = States.Stand; break;
-            case "WALK0": 移动速率 = 0.2f; break;
-            case "B":
-                ShakeCamera(0.075f);
-                输出.输出_音效(音效_脚步);
-                break;
+            case "B": Thud(0.075f, 音效_脚步); break;
             default: base.响应_事件响应(frameEvent); break;
         }
     }
@@ -70,9 +66,7 @@ public sealed class AI_Z科技堡垒机器人ai : Machine
                 Smash(victim, ScaledDamage * 0.5f, 伤害_弹药类型.范围伤害);
     }
 
-    bool 判断_目标判断_范围(Data_单位主属性 data) =>
-        Target is { } target && data != target && IsFoe(data, Mask.Standard) &&
-        Vector2.Distance(target.Position, data.Position) - data.判断_厚度 <= 1.25f && IsInRow(data);
+    bool 判断_目标判断_范围(Data_单位主属性 data) => IsBesideTarget(data, 1.25f);
 
     void Smash(Data_单位主属性 victim, float damage, 伤害_弹药类型 delivery) =>
         Strike(victim, damage, 伤害_攻击类型.爆炸, 伤害_属性类型.能量, delivery, pierce: victim.防具_特性_仅前端保护);
@@ -101,6 +95,6 @@ public sealed class AI_Z科技堡垒机器人ai : Machine
         Drop(掉落物_碎片4, 1.8f, -side);
         Drop(掉落物_碎片5, 1.4f, side);
         Drop(掉落物_碎片6, 1.8f, side);
-        (State, Wear) = (States.Death, 3);
+        State = States.Death;
     }
 }

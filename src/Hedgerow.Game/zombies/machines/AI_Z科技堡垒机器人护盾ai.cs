@@ -9,14 +9,13 @@ public sealed class AI_Z科技堡垒机器人护盾ai : ZombieBehaviour
 
     protected override int DrawOrderOffset => DrawOrder.Effect;
 
-    protected override void 行动_生命值检测()
+    protected override void ClimbWoundLadder()
     {
-        var unit = Data_主属性;
-        if (unit.生命值_临界状态 == 0 && unit.生命值_当前值 <= unit.HealthAt(0.5f))
-            ShowSlots(unit.生命值_临界状态 = 1, "护盾");
-        if (unit.生命值_当前值 <= 0)
-            Owner.Destroy();
+        if (Suffers(stage: 1, 0.5f))
+            ShowSlots(1, "护盾");
     }
+
+    protected override void Die() => Owner.Destroy();
 
     /// <summary>It shimmers on through pauses and stuns.</summary>
     protected override float? AnimationSpeed() => 1;

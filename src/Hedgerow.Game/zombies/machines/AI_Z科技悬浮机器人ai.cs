@@ -10,7 +10,12 @@ public sealed class AI_Z科技悬浮机器人ai : LightRobot
 
     protected override bool WreckSoundsOnRestore => false;
 
+    // Unlike other machines, its wreck bleeds and dies as a headless walker does.
+    protected override float BleedRate => 30;
+
     protected override string PlainState => State switch { Rushing => States.Walk, Ramming => States.Attack, _ => State };
+
+    protected override void Die() => (State, Wounds) = (States.Death, HeadlessStage + 1);
 
     protected override bool 判断_目标判断(Data_单位主属性 data) => base.判断_目标判断(data) && IsNearest(data);
 
@@ -62,7 +67,7 @@ public sealed class AI_Z科技悬浮机器人ai : LightRobot
 
     void Stab(float damage)
     {
-        if (Target is not { } target || Wear > 1)
+        if (Target is not { } target || !HasHead)
             return;
         Data_主属性.攻击_间隔 = 0;
         Strike(target, damage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);

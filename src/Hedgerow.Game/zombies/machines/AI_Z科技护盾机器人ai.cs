@@ -5,14 +5,15 @@ public sealed class AI_Z科技护盾机器人ai : Machine
 {
     public SceneObject 物体_护盾 = null!;
 
-    protected override void 行动_生命值检测()
+    /// <summary>It shows no damage until it is destroyed.</summary>
+    protected override void ClimbWoundLadder() { }
+
+    protected override void Die()
     {
-        if (Data_主属性.生命值_当前值 > 0)
+        base.Die();
+        if (Wounds == 1)
             return;
-        State = States.Death;
-        if (Wear == 1)
-            return;
-        Wear = 1;
+        Wounds = 1;
         输出.输出_音效(音效_死亡);
         foreach (var ally in Battle.Rows(Row))
             if (判断_目标判断_亡语(ally))

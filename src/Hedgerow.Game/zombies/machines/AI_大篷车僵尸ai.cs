@@ -14,33 +14,30 @@ public sealed class AI_大篷车僵尸ai : Machine
 
     protected override string PlainState => State switch { Failing => States.Walk, Bursting or Stranded => States.Stand, _ => State };
 
-    protected override void 行动_生命值检测()
+    protected override Mask Prey => Mask.Standard | Mask.伏地;
+
+    protected override void ClimbWoundLadder()
     {
         var unit = Data_主属性;
-        if (Wear != Wrecked)
+        if (Wounds != Wrecked)
         {
             var (health, full) = (unit.生命值_当前值, unit.生命值_上限值);
-            Wear = health > full * 0.75f ? 0 : health > full * 0.45f ? 1 : health > full * 0.25f ? 2 : FallingApart;
-            ShowSlots(Math.Min(Wear, 2), "车身", "车顶");
+            Wounds = health > full * 0.75f ? 0 : health > full * 0.45f ? 1 : health > full * 0.25f ? 2 : FallingApart;
+            ShowSlots(Math.Min(Wounds, 2), "车身", "车顶");
         }
-        if (Wear == FallingApart || State == Stranded)
+        if (Wounds == FallingApart || State == Stranded)
             unit.生命值_当前值 -= 100 * GameDelta;
-        if (unit.生命值_当前值 <= 0)
-            Die();
     }
 
     protected override void Die()
     {
-        State = States.Death;
-        if (Wear == Wrecked)
+        base.Die();
+        if (Wounds == Wrecked)
             return;
-        Wear = Wrecked;
+        Wounds = Wrecked;
         输出.输出_音效(音效_死亡);
-        foreach (var piece in (ReadOnlySpan<SceneObject?>)[掉落物_碎片1, 掉落物_碎片2, 掉落物_碎片3])
-            Drop(piece, ahead: Random.Range(-1.5f, 1.5f), height: Random.Range(1, 2));
+        Scatter(掉落物_碎片1, 掉落物_碎片2, 掉落物_碎片3);
     }
-
-    protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, Mask.Standard | Mask.伏地) && IsNearestInReach(data);
 
     protected override void ChooseState()
     {
@@ -52,7 +49,7 @@ public sealed class AI_大篷车僵尸ai : Machine
     {
         if (PlainState != States.Walk)
             return;
-        var driving = Wear >= FallingApart ? Failing : States.Walk;
+        var driving = Wounds >= FallingApart ? Failing : States.Walk;
         if (State != driving)
             State = driving;
         else if (MustHalt)

@@ -11,6 +11,8 @@ public abstract class LightRobot : Machine
 
     protected override bool StrikesBlows => true;
 
+    protected override Mask Prey => Mask.地面 | Mask.低空;
+
     protected override void LoseArm() => ShowSlots(1, DentedSlot);
 
     protected override void LoseHead()
@@ -22,6 +24,5 @@ public abstract class LightRobot : Machine
         State = States.Death;
     }
 
-    protected override bool 判断_目标判断(Data_单位主属性 data) =>
-        IsFoe(data, Mask.地面 | Mask.低空) && IsAhead(data) && EdgeDistance(data) <= Reach && IsInRow(data);
+    protected override bool 判断_目标判断(Data_单位主属性 data) => IsFoe(data, Prey) && IsAhead(data) && IsWithin(data, Reach);
 }

@@ -30,7 +30,7 @@ public sealed class AI_军图僵尸ai : ReadingZombie
     protected override void 状态改变_移动()
     {
         if (!CanFire)
-            SetOff();
+            State = WalkingState;
     }
 
     protected override void Act()
@@ -53,8 +53,7 @@ public sealed class AI_军图僵尸ai : ReadingZombie
         }
     }
 
-    bool 判断_目标判断_远程(Data_单位主属性 data) =>
-        IsFoe(data, Mask.Standard) && IsAhead(data, slack: data.判断_厚度) && EdgeDistance(data) <= Reach * 5 && IsInRow(data) && IsNearest(data);
+    bool 判断_目标判断_远程(Data_单位主属性 data) => IsFoe(data, Prey) && IsWithin(data, Reach * 5) && IsNearest(data);
 
     void Fire()
     {

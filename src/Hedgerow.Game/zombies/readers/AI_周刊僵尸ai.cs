@@ -9,10 +9,10 @@ public sealed class AI_周刊僵尸ai : ReadingZombie
 
     protected override float BiteDamage => State == AngryAttack ? 20 * ScaledDamage : ScaledDamage;
 
-    protected override void LosePaper()
+    protected override void LoseArmour(ArmourPiece piece)
     {
         if (!Data_主属性.无尽创建)
             Data_主属性.状态_周刊僵尸狂暴 = FrenzySeconds;
-        base.LosePaper();
+        base.LoseArmour(piece);
     }
 }

@@ -4,9 +4,9 @@ namespace Hedgerow.Game;
 /// Its armour is a paper, which any fire destroys at once. When that is gone it stops to rage, and then goes on in a
 /// second, faster set of states.
 /// </summary>
-public abstract class ReadingZombie : ZombieBehaviour, IDamageReceiver
+public abstract class ReadingZombie : ZombieBehaviour
 {
-    protected const string Raging = "fn";
+    const string Raging = "fn";
     protected const string AngryStand = "stand_fn";
     protected const string AngryWalk = "walk_fn";
     protected const string AngryAttack = "attack_fn";
@@ -20,9 +20,15 @@ public abstract class ReadingZombie : ZombieBehaviour, IDamageReceiver
 
     protected bool HasPaper => Data_主属性.防具_当前值 > 0;
 
+    protected override ArmourPiece? Piece => new("报纸");
+
     protected override float Gait => State == AngryWalk ? AngryWalkFactor * 移动速率 : 移动速率;
 
     protected override string RestingState => State is AngryWalk or AngryAttack ? AngryStand : States.Stand;
+
+    protected override string WalkingState => HasPaper ? States.Walk : AngryWalk;
+
+    protected override string AttackingState => HasPaper ? States.Attack : AngryAttack;
 
     protected override string PlainState => State switch
     {
@@ -32,20 +38,15 @@ public abstract class ReadingZombie : ZombieBehaviour, IDamageReceiver
         _ => State,
     };
 
-    public void 事件响应_伤害(Damage hit)
+    protected override string PacedAs => State == Raging ? States.Walk : PlainState;
+
+    public override void 事件响应_伤害(Damage hit)
     {
         if (hit.属性类型 == 伤害_属性类型.火焰 && HasPaper)
             Data_主属性.防具_当前值 = 0;
     }
 
-    protected override void 行动_生命值检测()
-    {
-        if (ClimbArmourLadder("报纸"))
-            LosePaper();
-        base.行动_生命值检测();
-    }
-
-    protected virtual void LosePaper()
+    protected override void LoseArmour(ArmourPiece piece)
     {
         State = Raging;
         输出.输出_音效(音效_报纸);
@@ -65,25 +66,8 @@ public abstract class ReadingZombie : ZombieBehaviour, IDamageReceiver
     protected override void LoseHead()
     {
         base.LoseHead();
-        Data_主属性.防具_当前值 = 0;
         Drop(掉落物_眼镜, 2.4f);
     }
-
-    protected override void 状态改变_攻击()
-    {
-        if (Target is not null)
-            State = HasPaper ? States.Attack : AngryAttack;
-    }
-
-    protected override void 状态改变_移动()
-    {
-        if (Target is null)
-            SetOff();
-    }
-
-    protected void SetOff() => State = HasPaper ? States.Walk : AngryWalk;
-
-    protected override float? AnimationSpeed() => State == Raging ? MovePace / Size * Jitter() : base.AnimationSpeed();
 
     protected override void 响应_事件响应(string frameEvent)
     {

@@ -17,11 +17,17 @@ public abstract class SwimmingZombie : ZombieBehaviour
     /// <summary>It is in its water states.</summary>
     public bool 下水状态;
 
-    protected string DyingState => 下水状态 ? Sinking : States.Death;
-
     protected override string RestingState => 下水状态 ? Floating : States.Stand;
 
+    protected override string WalkingState => 下水状态 ? Swimming : States.Walk;
+
+    protected override string AttackingState => 下水状态 ? WaterAttack : States.Attack;
+
+    protected override string DyingState => 下水状态 ? Sinking : States.Death;
+
     protected override float Gait => State == Swimming ? StrokeSpeed * 移动速率 : 移动速率;
+
+    protected override GaitEvents Strides => new(Walk0: 0, Walk2: 0.2f, Walk4: 0.4f);
 
     protected override string PlainState => State switch
     {
@@ -32,24 +38,12 @@ public abstract class SwimmingZombie : ZombieBehaviour
         _ => State,
     };
 
+    protected override string PacedAs => State is DroppingIn or ClimbingOut ? States.Stand : PlainState;
+
     protected override void HideHead()
     {
         base.HideHead();
         Arm.Slot("右手").Controller = null;
-    }
-
-    protected override void Die() => (State, Limbs) = (DyingState, LimbStage.Dead);
-
-    protected override void 状态改变_攻击()
-    {
-        if (Target is not null)
-            State = 下水状态 ? WaterAttack : States.Attack;
-    }
-
-    protected override void 状态改变_移动()
-    {
-        if (Target is null)
-            State = 下水状态 ? Swimming : States.Walk;
     }
 
     protected override void Walk()
@@ -72,16 +66,12 @@ public abstract class SwimmingZombie : ZombieBehaviour
         base.行动_动画更新();
     }
 
-    protected override float? AnimationSpeed() => State is DroppingIn or ClimbingOut ? MovePace * Jitter() : base.AnimationSpeed();
-
     protected override void 响应_事件响应(string frameEvent)
     {
         switch (frameEvent)
         {
             case "XS_END": State = Floating; break;
             case "QL_END": State = States.Stand; break;
-            case "WALK0": 移动速率 = 0; break;
-            case "WALK4": 移动速率 = 0.4f; break;
             default: base.响应_事件响应(frameEvent); break;
         }
     }

@@ -1,7 +1,7 @@
 namespace Hedgerow.Game;
 
 /// <summary>Loses no limbs, and gets up again from its first two deaths, unless it was burning.</summary>
-public sealed class AI_史莱姆僵尸ai : ZombieBehaviour, IDamageReceiver
+public sealed class AI_史莱姆僵尸ai : ZombieBehaviour
 {
     const string Melted = "death_fh";
     const string Reviving = "fh";
@@ -16,37 +16,32 @@ public sealed class AI_史莱姆僵尸ai : ZombieBehaviour, IDamageReceiver
 
     protected override float Gait => 1;
 
-    protected override bool HasHead => Deaths < Lives;
+    protected override float BleedRate => 0;
 
-    int Deaths
-    {
-        get => Data_主属性.生命值_临界状态;
-        set => Data_主属性.生命值_临界状态 = value;
-    }
+    protected override int HeadlessStage => Lives;
 
-    public void 事件响应_伤害(Damage hit)
+    protected override string PacedAs => State switch { Reviving => States.Stand, Melted => States.Death, _ => State };
+
+    public override void 事件响应_伤害(Damage hit)
     {
         if (hit.属性类型 == 伤害_属性类型.火焰)
             输出.输出_状态(Owner, Status.史莱姆点燃, BurnSeconds);
         if (Data_主属性.生命值_当前值 <= 0 && Data_主属性.状态_史莱姆点燃 > 0)
-            Deaths = Lives;
+            Wounds = Lives;
     }
 
-    protected override void 行动_生命值检测()
-    {
-        if (Data_主属性.生命值_当前值 <= 0)
-            Die();
-    }
+    /// <summary>Its stages count deaths, not limbs.</summary>
+    protected override void ClimbWoundLadder() { }
 
     protected override void Die()
     {
-        if (Deaths < Lives)
+        if (Wounds < Lives)
         {
             State = Melted;
             return;
         }
         HideHead();
-        (State, Deaths) = (States.Death, Lives + 1);
+        base.Die();
     }
 
     protected override void Act()
@@ -61,20 +56,13 @@ public sealed class AI_史莱姆僵尸ai : ZombieBehaviour, IDamageReceiver
         base.Act();
     }
 
-    protected override float? AnimationSpeed() => State switch
-    {
-        Reviving => MovePace * Jitter(),
-        Melted => Pace * Jitter(),
-        _ => base.AnimationSpeed(),
-    };
-
     protected override void 响应_事件响应(string frameEvent)
     {
         switch (frameEvent)
         {
             case "SW":
                 复活时间 = RevivalSeconds;
-                Arm.Slot("头部").Lock(++Deaths);
+                Arm.Slot("头部").Lock(++Wounds);
                 break;
             case "SW_END": 死亡状态 = true; break;
             case "FH": State = States.Stand; break;

@@ -7,7 +7,7 @@ public sealed class AI_Z射线僵尸ai : ZombieBehaviour
 
     protected override bool 判断_目标判断(Data_单位主属性 data) =>
         data.生命值_当前值 > 0 && data.判断_阵营 != Data_主属性.判断_阵营 && (!data.特性_无法被单位检测 || data.状态_Z射线 > 0) &&
-        data.IsIn(Mask.Standard) && IsNearestInReach(data);
+        data.IsIn(Prey) && IsWithin(data, Reach) && IsNearest(data);
 
     /// <summary>All its damage is in the ray.</summary>
     protected override void Bite(Data_单位主属性 target) { }

@@ -1,7 +1,7 @@
 namespace Hedgerow.Game;
 
 /// <summary>A bucket-wearer that answers the first hit, whatever it is, by jumping ten seconds' walk ahead.</summary>
-public sealed class AI_Z科技传送僵尸ai : ArmouredZombie
+public sealed class AI_Z科技传送僵尸ai : ZombieBehaviour
 {
     public SceneObject 特效_传送 = null!;
     public SceneObject? 掉落物_铁桶;
@@ -9,7 +9,7 @@ public sealed class AI_Z科技传送僵尸ai : ArmouredZombie
     public List<SoundClip> 音效_铁桶 = [];
     public bool 传送 = true;
 
-    protected override ArmourPiece Piece => new("铁桶", 掉落物_铁桶, 音效_铁桶, Height: 2.4f);
+    protected override ArmourPiece? Piece => new("铁桶", 掉落物_铁桶, 音效_铁桶, Height: 2.4f);
 
     public override void 事件响应_伤害(Damage hit)
     {

@@ -14,6 +14,12 @@ public sealed class AI_乌龟骑手僵尸ai : ZombieBehaviour
 
     protected override string PlainState => State == TurtleDeath ? States.Death : State;
 
+    protected override string DyingState => State == TurtleDeath ? TurtleDeath : States.Death;
+
+    protected override float HeadHeight => 2.4f;
+
+    protected override float HeadAhead => Seat;
+
     protected override void 行动_生命值检测()
     {
         if (ClimbArmourLadder("龟头部") && State != States.Death)
@@ -25,18 +31,10 @@ public sealed class AI_乌龟骑手僵尸ai : ZombieBehaviour
     protected override void LoseArm()
     {
         Arm.Slot("帽子").Lock(1);
-        输出.输出_音效(音效_断肢);
-        Drop(掉落物_帽子, 2.6f, Seat);
+        Shed(掉落物_帽子, 2.6f, Seat);
     }
 
-    protected override void LoseHead()
-    {
-        HideSlotsForGood("头部", "胡子");
-        输出.输出_音效(音效_断肢);
-        Drop(掉落物_头部, 2.4f, Seat);
-    }
-
-    protected override void Die() => (State, Limbs) = (State == TurtleDeath ? TurtleDeath : States.Death, LimbStage.Dead);
+    protected override void HideHead() => HideSlotsForGood("头部", "胡子");
 
     protected override void 响应_事件响应(string frameEvent)
     {
@@ -52,16 +50,9 @@ public sealed class AI_乌龟骑手僵尸ai : ZombieBehaviour
             return;
         输出.输出_音效(音效_攻击);
         foreach (var victim in Battle.Rows(Row))
-        {
-            if (!判断_目标判断_范围(victim))
-                continue;
-            if (victim.防具_特性_仅前端保护)
-                StrikeAroundArmour(victim, ScaledDamage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
-            else
-                Strike(victim, ScaledDamage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
-        }
+            if (判断_目标判断_范围(victim))
+                StrikeAroundShield(victim, ScaledDamage, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
     }
 
-    bool 判断_目标判断_范围(Data_单位主属性 data) =>
-        IsFoe(data, Mask.Standard) && IsAhead(data, slack: data.判断_厚度) && EdgeDistance(data) <= Reach * 1.25f && IsInRow(data);
+    bool 判断_目标判断_范围(Data_单位主属性 data) => IsFoe(data, Prey) && IsWithin(data, Reach * 1.25f);
 }

@@ -10,6 +10,8 @@ public sealed class AI_矿工僵尸ai : ZombieBehaviour
 
     protected override string FirstState => Digging;
 
+    protected override string PacedAs => State switch { Digging => States.Walk, Surfacing => States.Stand, _ => State };
+
     protected override void Start()
     {
         Data_主属性.判断_碰撞类型 = 单位_碰撞类型.地底;
@@ -41,13 +43,6 @@ public sealed class AI_矿工僵尸ai : ZombieBehaviour
         else
             base.Act();
     }
-
-    protected override float? AnimationSpeed() => State switch
-    {
-        Digging => MovePace / Size * Jitter(),
-        Surfacing => MovePace * Jitter(),
-        _ => base.AnimationSpeed(),
-    };
 
     protected override void 响应_事件响应(string frameEvent)
     {

@@ -1,12 +1,11 @@
 namespace Hedgerow.Game;
 
 /// <summary>Floats over the plants under three balloons, which only piercing hits burst. On the ground it is a plain walker.</summary>
-public sealed class AI_气球僵尸ai : ZombieBehaviour, IDamageReceiver
+public sealed class AI_气球僵尸ai : ZombieBehaviour
 {
     // The plain states are those in the air.
     const string Rising = "sq", Falling = "jp";
     const string GroundStand = "stand_jp", GroundWalk = "walk_jp", GroundAttack = "attack_jp", GroundDeath = "death_jp";
-    const int Whole = 0, HatLost = 1, ArmLost = 2, HeadLost = 3, Dead = 4;
 
     static readonly (float Share, string Slot)[] Balloons = [(0.66f, "气球2"), (0.33f, "气球3"), (0, "气球1")];
 
@@ -20,7 +19,12 @@ public sealed class AI_气球僵尸ai : ZombieBehaviour, IDamageReceiver
     public float Y加速度;
     public int 气球临界状态;
 
-    protected override bool HasHead => Data_主属性.生命值_临界状态 < HeadLost;
+    protected override int HeadlessStage => 3;
+
+    // In the air it hangs face down, so its pieces fall from lower and farther forward.
+    protected override float HeadHeight => IsAloft ? 1.4f : 2;
+
+    protected override float HeadAhead => IsAloft ? 1.2f : 0;
 
     protected override string PlainState => State switch
     {
@@ -33,9 +37,15 @@ public sealed class AI_气球僵尸ai : ZombieBehaviour, IDamageReceiver
 
     protected override string RestingState => GroundStand;
 
+    protected override string WalkingState => IsAloft ? States.Walk : GroundWalk;
+
+    protected override string DyingState => IsAloft ? States.Death : GroundDeath;
+
+    protected override string PacedAs => State is Rising or Falling ? States.Death : PlainState;
+
     bool IsAloft => 气球生命值 > 0;
 
-    public void 事件响应_伤害(Damage hit)
+    public override void 事件响应_伤害(Damage hit)
     {
         if (hit.攻击类型 == 伤害_攻击类型.刺穿)
             气球生命值 -= hit.伤害值;
@@ -45,33 +55,41 @@ public sealed class AI_气球僵尸ai : ZombieBehaviour, IDamageReceiver
     {
         var unit = Data_主属性;
         BurstBalloons();
-        LoseLimbs();
+        base.行动_生命值检测();
         if (!IsAloft || unit.生命值_当前值 <= 0)
         {
             Y加速度 += 0.15f * GameDelta;
             unit.判断_高度 = Math.Max(0, unit.判断_高度 - Y加速度 * 60 * GameDelta);
         }
-        if (unit.生命值_当前值 <= 0)
-            Die();
+    }
+
+    protected override void ClimbWoundLadder()
+    {
+        if (Suffers(stage: 1, 0.66f))
+        {
+            HideSlotsForGood("帽子");
+            Shed(掉落物_帽子, IsAloft ? 1.8f : 2.4f, ahead: IsAloft ? 1.6f : 0);
+        }
+        if (Suffers(stage: 2, 0.33f))
+        {
+            ShowSlots(1, "右手");
+            Shed(掉落物_胳膊, IsAloft ? 0.5f : 0.6f, ahead: IsAloft ? 0.8f : 0);
+        }
+        if (Suffers(stage: 3, 0))
+            LoseHead();
     }
 
     protected override void Die()
     {
         if (IsAloft && State != States.Death)
             输出.输出_音效(音效_气球爆炸);
-        (State, Data_主属性.生命值_临界状态) = (IsAloft ? States.Death : GroundDeath, Dead);
+        base.Die();
     }
 
     protected override void 状态改变_攻击()
     {
         if (Target is not null && State is GroundStand or GroundWalk)
             State = GroundAttack;
-    }
-
-    protected override void 状态改变_移动()
-    {
-        if (Target is null)
-            State = IsAloft ? States.Walk : GroundWalk;
     }
 
     protected override void Act()
@@ -105,8 +123,6 @@ public sealed class AI_气球僵尸ai : ZombieBehaviour, IDamageReceiver
         base.行动_动画更新();
     }
 
-    protected override float? AnimationSpeed() => State is Rising or Falling ? Pace * Jitter() : base.AnimationSpeed();
-
     protected override void 响应_事件响应(string frameEvent)
     {
         switch (frameEvent)
@@ -139,35 +155,5 @@ public sealed class AI_气球僵尸ai : ZombieBehaviour, IDamageReceiver
             if (气球临界状态 == Balloons.Length)
                 State = Falling;
         }
-    }
-
-    void LoseLimbs()
-    {
-        var unit = Data_主属性;
-        if (unit.生命值_临界状态 == Whole && unit.生命值_当前值 <= unit.HealthAt(0.66f))
-        {
-            HideSlotsForGood("帽子");
-            Shed(HatLost, 掉落物_帽子, aloft: new(1.6f, 1.8f), standing: 2.4f);
-        }
-        if (unit.生命值_临界状态 == HatLost && unit.生命值_当前值 <= unit.HealthAt(0.33f))
-        {
-            ShowSlots(1, "右手");
-            Shed(ArmLost, 掉落物_胳膊, aloft: new(0.8f, 0.5f), standing: 0.6f);
-        }
-        if (unit.生命值_临界状态 == ArmLost && unit.生命值_当前值 <= unit.生命值_临界值)
-        {
-            HideHead();
-            Shed(HeadLost, 掉落物_头部, aloft: new(1.2f, 1.4f), standing: 2);
-        }
-        if (unit.生命值_临界状态 == HeadLost)
-            unit.生命值_当前值 -= BleedRate * GameDelta;
-    }
-
-    /// <summary>In the air it hangs face down, so its pieces fall from farther forward.</summary>
-    void Shed(int stage, SceneObject? piece, Vector2 aloft, float standing)
-    {
-        Data_主属性.生命值_临界状态 = stage;
-        输出.输出_音效(音效_断肢);
-        Drop(piece, IsAloft ? aloft.Y : standing, IsAloft ? aloft.X : 0);
     }
 }
