@@ -66,6 +66,28 @@ public class EndlessTests
     }
 
     [Fact]
+    public void The_boss_covers_three_rows_and_does_so_again_in_the_next_stage_with_his_wounds()
+    {
+        var level = new Level(Endless.Scene, AtStage(1));
+        var waves = level.Waves(0, 0);
+        (waves.三路敌人1, waves.三路数量1) = (level.World.Template("Obj_根除者僵尸机甲"), [1, 0]);
+        level.Spawner.CopyTable(waves);
+        level.Spawner.UI_胜利面板_无尽 = level.Ui.UI_游戏胜利_无尽;
+        level.Begin();
+        level.RunUntil(() => level.Units.Count > 0);
+        level.Run(1);
+        level.Units.Single(unit => !unit.特性_非实体单位).生命值_当前值 = 12345;
+        level.RunUntil(() => level.Shows("胜利面板"));
+
+        var next = new Level(Endless.Scene, level.Prefs);
+        next.Run(1);
+
+        var boss = next.Units.Single(unit => unit is { 判断_Boss: true, 特性_非实体单位: false });
+        Assert.Equal(12345, boss.生命值_当前值);
+        Assert.Equal([3, 4, 5], next.Units.Where(unit => unit == boss || unit.替受伤害 == boss).Select(unit => unit.判断_行).Order());
+    }
+
+    [Fact]
     public void A_saved_kind_that_does_not_exist_is_logged_and_the_rest_restored()
     {
         var prefs = AtStage(2);
