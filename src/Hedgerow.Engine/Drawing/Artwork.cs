@@ -6,12 +6,39 @@ using Svg.Skia;
 
 namespace Hedgerow.Engine;
 
-/// <summary>A sprite as vector art, with the box that its ink covers, in the drawing's pixels.</summary>
+/// <summary>A sprite as vector art, in the drawing's pixels.</summary>
 internal sealed class Picture(SKPicture vectors)
 {
+    const int ProbeSize = 96;
+
+    SKRect? ink;
+
     public SKPicture Vectors => vectors;
 
+    /// <summary>Holds all of it, with room to spare around curves and turned or clipped shapes.</summary>
     public SKRect Bounds { get; } = vectors.CullRect;
+
+    /// <summary>What it really covers, so that pictures fitted into equal boxes look equally large.</summary>
+    public SKRect Ink => ink ??= Bounds.IsEmpty ? Bounds : MeasureInk();
+
+    SKRect MeasureInk()
+    {
+        var toProbe = SKMatrix.CreateTranslation(-Bounds.Left, -Bounds.Top)
+            .PostConcat(SKMatrix.CreateScale(ProbeSize / Bounds.Width, ProbeSize / Bounds.Height));
+        using var probe = new SKBitmap(ProbeSize, ProbeSize, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(probe);
+        canvas.Clear();
+        canvas.DrawPicture(vectors, in toProbe);
+
+        var covered = new SKRectI(ProbeSize, ProbeSize, 0, 0);
+        for (var y = 0; y < ProbeSize; y++)
+        {
+            var row = probe.GetPixelSpan().Slice(y * probe.RowBytes, ProbeSize);
+            if (row.IndexOfAnyExcept((byte)0) is >= 0 and var left)
+                covered = SKRectI.Union(covered, new SKRectI(left, y, row.LastIndexOfAnyExcept((byte)0) + 1, y + 1));
+        }
+        return covered.Width > 0 ? toProbe.Invert().MapRect(covered) : Bounds;
+    }
 }
 
 /// <summary>A drawing parsed and cut into its pieces. That is slow, so it is done once, and only when it is first painted.</summary>

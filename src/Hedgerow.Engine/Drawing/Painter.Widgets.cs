@@ -66,7 +66,7 @@ public sealed partial class Painter
             PaintSliced(picture, frame, drawing.SliceBorder, area, matrix, tint);
         else
         {
-            var placed = (image.Fit ? Mapping(picture.Bounds, area.AspectFit(picture.Bounds.Size)) : Mapping(frame, area)) * matrix;
+            var placed = (image.Fit ? Mapping(picture.Ink, area.AspectFit(picture.Ink.Size)) : Mapping(frame, area)) * matrix;
             PaintPicture(picture, placed, tint, ScaleOf(placed), naturalScale: 1);
         }
         if (image.Fill < 1)

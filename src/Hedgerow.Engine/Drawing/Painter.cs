@@ -41,7 +41,7 @@ public sealed partial class Painter(Catalogue content, GRContext? gpu = null) : 
     /// <summary>The box that a sprite's ink covers, in its drawing's pixels.</summary>
     public static Box InkOf(Catalogue content, Sprite sprite)
     {
-        var ink = Artwork.Of(sprite.Drawing, content.Fonts)[sprite].Bounds;
+        var ink = Artwork.Of(sprite.Drawing, content.Fonts)[sprite].Ink;
         return new Box(new Vector2(ink.Left, ink.Top), new Vector2(ink.Right, ink.Bottom));
     }
 

@@ -17,7 +17,7 @@ public sealed class AlmanacPage : Component
             entry.显示图片.Sprite = entry.资源_图片 = card.资源_图像2 ?? card.资源_图像;
             entry.资源_文字简介 = card.资源_信息文字;
             entry.资源_文字描述 = kind.Story;
-            entry.资源_文字属性 = AlmanacTexts.Attributes(unit, Side == Camp.Plants ? card : null);
+            entry.资源_文字属性 = AlmanacTexts.Attributes(kind);
             entry.资源_文字抗性 = AlmanacTexts.Resistances(unit);
             entry.Owner.SetActive(true);
         }

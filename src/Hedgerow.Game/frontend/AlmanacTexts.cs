@@ -3,19 +3,23 @@ namespace Hedgerow.Game;
 /// <summary>The almanac's figures, written from the templates so that they cannot drift from the game.</summary>
 public static class AlmanacTexts
 {
-    /// <param name="card">The card whose price and cooldown to give, for a kind that the player buys.</param>
-    public static string Attributes(Data_单位主属性 unit, Data_卡槽? card) => Lines(
-        (card is { 无法使用: false }, $"阳光：{card?.资源_价格}"),
-        (card is not null, $"冷却：{card?.冷却_上限值:0.#} 秒"),
-        (true, $"生命：{unit.生命值_上限值:0}"),
-        (unit.防具_上限值 > 0, $"{unit.防具_名称}：{unit.防具_上限值:0}"),
-        (unit.攻击_伤害值 > 0, $"伤害：{unit.攻击_伤害值:0.#}"),
-        (unit.攻击_间隔上限 > 0, $"间隔：{unit.攻击_间隔上限:0.##} 秒"),
-        (unit.攻击_范围 is > 0 and < Lawn.Columns * Lawn.Pitch, $"范围：{unit.攻击_范围 * unit.属性修正_尺寸 / Lawn.Pitch:0.#} 格"),
-        (unit.攻击_范围 >= Lawn.Columns * Lawn.Pitch, "范围：整行"),
-        (unit.移动_移动速度 > 0, $"移速：{unit.移动_移动速度:0.##}"),
-        (unit.宇宙能量_上限值 > 0, $"宇宙能量：{unit.宇宙能量_上限值}"),
-        (card is not null && unit.种族 != "", $"种族：{unit.种族}"));
+    /// <summary>Speed is left out: gaits scale the record's figure so differently that it would rank the walkers wrongly.</summary>
+    public static string Attributes(CardEntry kind)
+    {
+        var (card, unit) = (kind.Card, kind.Card.Unit!);
+        var bought = kind is { Side: Camp.Plants, Summoned: false };
+        return Lines(
+            (bought, $"阳光：{(card.IsBanana ? Data_卡槽.BananaPrice : card.资源_价格)}"),
+            (bought, $"冷却：{card.冷却_上限值:0.#} 秒"),
+            (true, $"生命：{unit.生命值_上限值:0}"),
+            Figure(unit.防具_名称, unit.防具_上限值, $"{unit.防具_上限值:0}"),
+            Figure(kind.DamageLabel, unit.攻击_伤害值, $"{unit.攻击_伤害值:0.#}"),
+            Figure(kind.IntervalLabel, unit.攻击_间隔上限, $"{unit.攻击_间隔上限:0.##} 秒"),
+            Figure(kind.RangeLabel, unit.攻击_范围, Reach(unit.攻击_范围 * unit.属性修正_尺寸 / Lawn.Pitch)),
+            Figure("能量上限", unit.宇宙能量_上限值, $"{unit.宇宙能量_上限值}"),
+            (!bought, $"体型：{unit.判断_体型 switch { < 1 => "矮小", < 2 => "普通", < 3 => "壮实", _ => "巨大" }}"),
+            (unit.种族 != "", $"种族：{unit.种族}"));
+    }
 
     public static string Resistances(Data_单位主属性 unit)
     {
@@ -39,6 +43,7 @@ public static class AlmanacTexts
             Factor("火焰", unit.防具_修正_火焰抗性, armour),
             Factor("元素", unit.防具_修正_元素抗性, armour),
             (unit.防具_特性_仅前端保护, $"{armour}只挡正面"),
+            (unit.防具_特性_仅局部保护, $"{armour}只护住局部"),
             (unit.防具_特性_免疫冰冻, $"{armour}不怕冰冻"),
             (unit.特性_穿透抵挡 || unit.防具_特性_穿透抵挡, "挡住穿透弹"),
             (unit.特性_投掷阻挡, "挡住投掷物"),
@@ -51,6 +56,15 @@ public static class AlmanacTexts
             (unit.特性_金属 || unit.防具_特性_金属, "金属，受磁力影响"));
         return text == "" ? "没有特别的抗性" : text;
     }
+
+    static (bool, string) Figure(string label, float amount, string text) => (label != "" && amount > 0, $"{label}：{text}");
+
+    static string Reach(float cells) => cells switch
+    {
+        < 0.75f => "近身",
+        < Lawn.Columns => $"约 {MathF.Round(cells * 2) / 2} 格",
+        _ => "整行",
+    };
 
     static (bool, string) Factor(string damage, float factor, string part = "") =>
         (factor != 1, $"{part}受{damage}伤害 {(factor - 1) * 100:+0;-0}%");

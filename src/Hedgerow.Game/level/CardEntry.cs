@@ -17,6 +17,11 @@ public sealed class CardEntry : Component
     /// <summary>Who it is.</summary>
     public string Story = "";
 
+    // What the almanac calls the record's damage, interval and range, which kinds use in different ways. Empty leaves one out.
+    public string DamageLabel = "单次伤害";
+    public string IntervalLabel = "出手间歇";
+    public string RangeLabel = "范围";
+
     public Data_卡槽 Card => Owner.Get<Data_卡槽>();
 
     /// <summary>The card templates of one side, in order. They are found by name, so a new kind edits no list.</summary>

@@ -5,7 +5,7 @@ public sealed class Data_卡槽 : GameComponent
 {
     const int OwnChildren = 4;
     const int BananaKillsNeeded = 20;
-    const int BananaPrice = 300;
+    public const int BananaPrice = 300;
     const int MostBananas = 2;
 
     public bool 模式_战斗框;

@@ -12,7 +12,7 @@ public class HeavyZombieTests
 
         arena.RunUntil(() => !invincible.Exists());
         Assert.False(beside.Exists());
-        Assert.Equal((giant.攻击_伤害值, 0f), (immune.HealthLost(), next.HealthLost()));
+        Assert.Equal((1000f, 0f), (immune.HealthLost(), next.HealthLost()));
         arena.RunUntil(() => immune.HealthLost() == 2 * giant.攻击_伤害值, seconds: 3);
     }
 
