@@ -168,6 +168,13 @@ public abstract partial class ZombieBehaviour : UnitBehaviour
 
     protected virtual float ClipJitter() => Jitter();
 
+    /// <summary>For a kind that wades: in water, ripples take the place of its shadow.</summary>
+    protected void ShowWaterline()
+    {
+        ShowSlots(Data_主属性.判断_在水中 ? 0 : -1, "水面");
+        ShowSlots(Data_主属性.判断_在水中 ? -1 : 0, "影子");
+    }
+
     protected override void 响应_事件响应(string frameEvent)
     {
         switch (frameEvent)

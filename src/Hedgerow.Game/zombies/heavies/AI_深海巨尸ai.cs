@@ -11,8 +11,7 @@ public sealed class AI_深海巨尸ai : AI_普通巨尸ai
     protected override void 行动_动画更新()
     {
         base.行动_动画更新();
-        ShowSlots(IsWading ? 0 : -1, "水面");
-        ShowSlots(IsWading ? -1 : 0, "影子");
+        ShowWaterline();
     }
 
     protected override void Pound()

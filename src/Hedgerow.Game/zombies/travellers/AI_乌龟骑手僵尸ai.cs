@@ -36,6 +36,12 @@ public sealed class AI_乌龟骑手僵尸ai : ZombieBehaviour
 
     protected override void HideHead() => HideSlotsForGood("头部", "胡子");
 
+    protected override void 行动_动画更新()
+    {
+        base.行动_动画更新();
+        ShowWaterline();
+    }
+
     protected override void 响应_事件响应(string frameEvent)
     {
         if (frameEvent == "DEATH_QS")
