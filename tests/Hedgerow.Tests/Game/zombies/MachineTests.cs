@@ -136,4 +136,18 @@ public class MachineTests
         Assert.Equal(caravan.生命值_上限值 / 100, arena.RunUntil(() => caravan.状态机_状态 == States.Death), 0.1f);
         Assert.Equal(x, caravan.Position.X);
     }
+
+    [Theory, InlineData(1, false), InlineData(0.25f, true)]
+    public void Only_a_failing_caravan_bursts_its_own_tyre_on_a_spike(float share, bool bursts)
+    {
+        var spike = arena.Post();
+        spike.特性_扎破轮胎 = true;
+        var caravan = arena.Zombie("大篷车僵尸", 3, 1);
+        caravan.生命值_上限值 = 8000;
+        caravan.生命值_当前值 = 8000 * share;
+        arena.RunUntil(() => spike.HealthLost() > 0);
+
+        Assert.Equal((bursts, bursts), (caravan.状态_无法移动, spike.HealthLost() == caravan.攻击_伤害值));
+        Assert.Equal(bursts, caravan.生命值_当前值 <= 8000 * share - 500);
+    }
 }

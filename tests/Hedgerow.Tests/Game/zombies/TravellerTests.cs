@@ -88,4 +88,15 @@ public class TravellerTests
         Assert.Equal(("death_wg", 2), (rider.状态机_状态, arena.DebrisCount()));
         arena.RunUntil(() => !rider.Exists(), seconds: 2);
     }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void The_fork_gets_round_armour_held_in_front_but_not_round_a_hat(bool inFront)
+    {
+        var plant = arena.Post();
+        (plant.防具_名称, plant.防具_当前值, plant.防具_特性_仅前端保护, plant.防具_特性_仅局部保护) = ("盾牌", 1000, inFront, !inFront);
+        var rider = arena.Zombie("乌龟骑手僵尸", 3, 1);
+        arena.RunUntil(() => plant.防具_当前值 < 1000);
+
+        Assert.Equal((1000 - rider.攻击_伤害值, inFront ? rider.攻击_伤害值 : 0), (plant.防具_当前值, plant.HealthLost()));
+    }
 }

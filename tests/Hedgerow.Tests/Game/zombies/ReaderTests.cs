@@ -1,6 +1,6 @@
 namespace Hedgerow.Tests;
 
-public class ReadingZombieTests
+public class ReaderTests
 {
     [Theory, InlineData("读报僵尸", 8), InlineData("周刊僵尸", 20)]
     public void A_spark_takes_the_paper_and_after_its_rage_it_bites_harder(string kind, float factor)

@@ -1,6 +1,6 @@
 namespace Hedgerow.Tests;
 
-public class LeapingZombieTests
+public class LeaperTests
 {
     [Theory, InlineData("撑杆僵尸"), InlineData("忍者僵尸")]
     public void It_clears_a_wall_and_lands_short_of_the_next_plant(string kind)

@@ -1,6 +1,6 @@
 namespace Hedgerow.Tests;
 
-public class HeavyZombieTests
+public class HeavyTests
 {
     [Theory, InlineData("普通巨尸"), InlineData("橄榄球巨尸"), InlineData("深海巨尸")]
     public void A_swing_crushes_a_whole_cell_even_if_invincible_and_only_hurts_the_immune(string kind)
@@ -81,5 +81,23 @@ public class HeavyZombieTests
             arena.RunUntil(() => !radish.Exists());
             Assert.Equal((grown, grown, 1.25f), (zombie.生命值_上限值, zombie.生命值_当前值, zombie.属性修正_尺寸));
         }
+    }
+
+    [Fact]
+    public void The_knight_guards_his_neighbours_with_one_visual_each_and_swings_until_unhorsed()
+    {
+        var arena = new Arena();
+        var plant = arena.Post();
+        var knight = arena.Zombie("黑暗骑士僵尸", 3, 1);
+        Data_单位主属性[] allies = [knight, arena.Dummy(2, 2), arena.Dummy(5, 1), arena.Dummy(3, 7)];
+        arena.RunUntil(() => plant.HealthLost() == 4 * knight.攻击_伤害值, seconds: 7);
+        Assert.Equal([true, true, false, false], allies.Select(ally => ally.状态_黑暗骑士守护 > 0));
+        Assert.Equal(2, arena.World.All<TX_黑暗骑士守护Buff>().Count);
+
+        knight.生命值_当前值 = knight.生命值_临界值;
+        arena.Frames(1);
+        Assert.Equal(6, arena.DebrisCount());
+        arena.RunUntil(() => !knight.Exists(), seconds: 5);
+        Assert.Equal(4 * knight.攻击_伤害值, plant.HealthLost());
     }
 }

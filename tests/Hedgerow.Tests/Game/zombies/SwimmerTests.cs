@@ -1,6 +1,6 @@
 namespace Hedgerow.Tests;
 
-public class SwimmingZombieTests
+public class SwimmerTests
 {
     [Theory, InlineData("救生圈普通僵尸"), InlineData("救生圈塑料盆僵尸"), InlineData("电鱼僵尸")]
     public void It_drops_in_swims_eats_its_way_through_and_climbs_out(string kind)

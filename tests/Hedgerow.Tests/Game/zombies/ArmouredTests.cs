@@ -1,6 +1,6 @@
 namespace Hedgerow.Tests;
 
-public class ArmouredZombieTests
+public class ArmouredTests
 {
     public static TheoryData<string, string> Pieces => new()
     {
@@ -89,5 +89,20 @@ public class ArmouredZombieTests
         zombie.防具_当前值 = 0;
         arena.Frames(1);
         Assert.Equal((6, -1), (arena.DebrisCount(), zombie.Shown("桶盖")));
+    }
+
+    [Fact]
+    public void The_courier_shrugs_off_one_hit_and_jumps_once_but_not_over_the_lose_line()
+    {
+        var arena = new Arena();
+        var courier = arena.Zombie("Z科技传送僵尸", 3, 5);
+        arena.Frames(1);
+        courier.TakeHit(courier, 5000);
+        courier.TakeHit(courier, 20);
+        Assert.Equal((0, courier.防具_上限值 - 20), (courier.HealthLost(), courier.防具_当前值));
+        Assert.Equal(5 - 10 * courier.移动_移动速度, courier.Position.X, 0.01f);
+
+        arena.Zombie("Z科技传送僵尸", 2, -14.45f).TakeHit(null, 0);
+        arena.RunUntil(() => arena.Ui.游戏结束, seconds: 0.2f);
     }
 }
