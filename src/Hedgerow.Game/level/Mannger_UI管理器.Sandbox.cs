@@ -5,6 +5,11 @@ namespace Hedgerow.Game;
 // The sandbox panel. Its widgets are set only in the sandbox scene, and only there are they read.
 public sealed partial class Mannger_UI管理器
 {
+    // Past these a unit's sums overflow, or it acts so many times a frame that the game stands still.
+    const float LargestNumber = 1e9f;
+    const float LargestPercentage = 10_000;
+    const float SmallestSize = 0.01f;
+
     public Dropdown? 沙盒数据栏_阵营;
     public Dropdown? 沙盒数据栏_方向;
     public Image? 沙盒数据栏_暂停;
@@ -92,8 +97,12 @@ public sealed partial class Mannger_UI管理器
     }
 
     // Text that is no finite number keeps the last value.
-    static float? NumberIn(InputField? input) =>
-        float.TryParse(input?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+    static float? NumberIn(InputField? input, float limit = LargestNumber) =>
+        float.TryParse(input?.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? Math.Clamp(number, -limit, limit)
+            : null;
+
+    static float? PercentageIn(InputField? input) => NumberIn(input, LargestPercentage) / 100;
 
     void ReadSandboxPanel()
     {
@@ -104,10 +113,10 @@ public sealed partial class Mannger_UI管理器
         沙盒数据_防具值 = NumberIn(沙盒数据栏_防具值) ?? 沙盒数据_防具值;
         沙盒数据_攻击力 = NumberIn(沙盒数据栏_攻击力) ?? 沙盒数据_攻击力;
         沙盒数据_移动速度 = NumberIn(沙盒数据栏_移动速度) ?? 沙盒数据_移动速度;
-        沙盒数据_移动动画 = NumberIn(沙盒数据栏_移动动画) / 100 ?? 沙盒数据_移动动画;
-        沙盒数据_攻击动画 = NumberIn(沙盒数据栏_攻击动画) / 100 ?? 沙盒数据_攻击动画;
+        沙盒数据_移动动画 = PercentageIn(沙盒数据栏_移动动画) ?? 沙盒数据_移动动画;
+        沙盒数据_攻击动画 = PercentageIn(沙盒数据栏_攻击动画) ?? 沙盒数据_攻击动画;
         沙盒数据_攻击范围 = NumberIn(沙盒数据栏_攻击范围) ?? 沙盒数据_攻击范围;
-        沙盒数据_尺寸 = NumberIn(沙盒数据栏_尺寸) / 100 is > 0 and var size ? size : 沙盒数据_尺寸;
+        沙盒数据_尺寸 = PercentageIn(沙盒数据栏_尺寸) is > 0 and var size ? Math.Max(size, SmallestSize) : 沙盒数据_尺寸;
         沙盒数据_无法移动 = 沙盒数据栏_无法移动 is { IsOn: true };
         沙盒数据_无法攻击 = 沙盒数据栏_无法攻击 is { IsOn: true };
         沙盒数据_植物叠加 = 沙盒数据栏_植物叠加 is { IsOn: true };

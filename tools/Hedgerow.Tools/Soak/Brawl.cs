@@ -88,6 +88,7 @@ internal sealed class Brawl(Round round)
             {
                 unit.生命值_当前值 = Math.Min(unit.生命值_当前值, 0);
                 unit.铲除 |= unit.状态_荆棘魔地刺休眠 > 0; // Nothing else keeps that one down.
+                unit.状态_移动动画 = 1; // A slime whose own time was stopped would rightly lie there for ever.
             }
         }
         foreach (var leftover in Things().Except(scenery))

@@ -3,7 +3,7 @@ namespace Hedgerow.Tools.Soak;
 /// <summary>What gets typed into the sandbox panel.</summary>
 internal static class Typing
 {
-    public static readonly string[] Plausible = ["", "0", "0.5", "1", "2", "5", "20", "50", "100", "200", "400", "3000"];
+    public static readonly string[] Plausible = ["", "0", "0.5", "1", "2", "5", "20", "50", "100", "200", "400", "1500"];
 
     public static readonly string[] Extreme =
     [

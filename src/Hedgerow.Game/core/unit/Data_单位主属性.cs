@@ -92,7 +92,7 @@ public sealed partial class Data_单位主属性 : GameComponent, IDamageReceive
     protected override void LateStep()
     {
         无尽创建 = false;
-        if (状态_被吞噬 > 0)
+        if (状态_被吞噬 > 0 || Wj_边界.IsBeyond(Position))
             Owner.Destroy();
     }
 
