@@ -34,7 +34,7 @@ public sealed partial class Mannger_UI管理器
 
     public void 无尽保存数据()
     {
-        var stage = Prefs.GetInt(Keys.EndlessStage, 1) + 1;
+        var stage = int.CreateSaturating(Prefs.GetInt(Keys.EndlessStage, 1) + 1L);
         Prefs.SetInt(Keys.EndlessHasSave, 1);
         Prefs.SetInt(SunKey, 资源_阳光);
         Prefs.SetInt(Keys.EndlessStage, stage);

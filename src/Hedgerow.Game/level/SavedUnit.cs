@@ -36,8 +36,12 @@ internal readonly struct SavedUnit(Preferences prefs, int index)
     public void Restore(Data_单位主属性 unit)
     {
         unit.初始位置 = new Vector2(Float("单位初始x"), Float("单位初始y"));
-        unit.判断_阵营 = Int("单位阵营");
-        unit.判断_前进方向 = Float("单位方向");
+
+        // Anything else is damage, and would make a unit that fights both sides or is drawn out of shape.
+        if (Int("单位阵营") is (Camp.Plants or Camp.Zombies) and var camp)
+            unit.判断_阵营 = camp;
+        if (Float("单位方向") is (1 or -1) and var direction)
+            unit.判断_前进方向 = direction;
         unit.状态_豌豆教父BUFF = Float("状态_豌豆教父BUFF");
         if (unit.状态_豌豆教父BUFF > 0)
             Boosts.Godfather(unit);

@@ -7,6 +7,9 @@ internal sealed class Brawl(Round round)
     const float SecondsToClear = 90;
     const int MostUnits = 120;
 
+    /// <summary>Kinds that move units from row to row, and kinds that they move: the likeliest to get in each other's way.</summary>
+    static readonly string[] RowChangers = ["大蒜", "磁暴红莓", "玉米狗", "铁桶僵尸", "Z科技堡垒机器人"];
+
     readonly World world = round.World;
     readonly Rng dice = round.Dice;
 
@@ -23,13 +26,12 @@ internal sealed class Brawl(Round round)
         KillAll(scenery);
     }
 
+    /// <summary>The shovel lies among the plants.</summary>
+    static int SideOf(Data_卡槽 card) => card.Owner.Find<CardEntry>()?.Side ?? Camp.Plants;
+
     void Fight()
     {
-        // A small cast meets itself again and again, which finds what a crowd of strangers would not.
-        var cards = world.Find<CardGrid>()!.Owner.Children.Select(child => child.Get<Data_卡槽>()).ToList();
-        var sides = cards.GroupBy(card => card.Owner.Find<CardEntry>()?.Side == Camp.Zombies).Select(side => side.ToList()).ToList();
-        var cast = Enumerable.Range(0, dice.Pick([4, 8, 16, 200])).Select(index => dice.Pick(sides[index % 2])).ToList();
-        var cells = world.All<Data_地图格子>();
+        var (cast, cells) = (PickCast(), PickCells());
         var fields = world.All<InputField>();
         var wildness = dice.Pick([0, 0, 1, 4]);
         while (world.Time < Seconds)
@@ -47,9 +49,27 @@ internal sealed class Brawl(Round round)
         }
     }
 
+    /// <summary>A small cast meets itself again and again, which finds what a crowd of strangers would not.</summary>
+    List<Data_卡槽> PickCast()
+    {
+        var cards = world.Find<CardGrid>()!.Owner.Children.Select(child => child.Get<Data_卡槽>()).ToList();
+        List<Data_卡槽>[] sides = [cards.FindAll(card => SideOf(card) == Camp.Plants), cards.FindAll(card => SideOf(card) == Camp.Zombies)];
+        var cast = Enumerable.Range(0, dice.Pick([4, 8, 16, 200])).Select(index => dice.Pick(sides[index % 2])).ToList();
+        if (round.OneIn(4))
+            cast.AddRange(cards.Where(card => RowChangers.Contains(card.Kind)));
+        return cast;
+    }
+
+    List<Data_地图格子> PickCells()
+    {
+        var cells = world.All<Data_地图格子>();
+        var (middle, radius) = (dice.Pick(cells).Position, dice.Pick([4, 8, 40]));
+        return cells.FindAll(cell => Vector2.Distance(cell.Position, middle) <= radius);
+    }
+
     void Arm(Data_卡槽 card)
     {
-        var side = card.Owner.Find<CardEntry>()?.Side ?? Camp.Plants;
+        var side = SideOf(card);
         world.Find<CardGrid>()!.ShowSide(side);
         if (!card.选中)
             card.点击();
@@ -88,11 +108,14 @@ internal sealed class Brawl(Round round)
             {
                 unit.生命值_当前值 = Math.Min(unit.生命值_当前值, 0);
                 unit.铲除 |= unit.状态_荆棘魔地刺休眠 > 0; // Nothing else keeps that one down.
-                unit.状态_移动动画 = 1; // A slime whose own time was stopped would rightly lie there for ever.
+
+                // One whose clips the panel has all but stopped is right not to get to the end of them.
+                if (Math.Min(unit.状态_移动动画, unit.状态_攻击动画) < 0.5f)
+                    unit.Owner.Destroy();
             }
         }
         foreach (var leftover in Things().Except(scenery))
-            round.Fault($"{leftover} never goes away.");
+            round.Fault($"{leftover} never goes away{(leftover.Find<Data_单位主属性>() is { } unit ? $"; its state is {unit.状态机_状态}" : "")}.");
     }
 
     IEnumerable<SceneObject> Things() => world.Objects.Where(obj => obj.Parent is null && obj.Find<AdManager>() is null);

@@ -45,6 +45,31 @@ public class SandboxTests
         Assert.Equal(1.5f, sandbox.Ui.沙盒数据_尺寸);
     }
 
+    [Theory]
+    [InlineData("移动速度", "3e38")]
+    [InlineData("移动速度", "-99999")]
+    [InlineData("尺寸", "1e-40")]
+    [InlineData("攻击动画", "3e38")]
+    public void An_absurd_value_leaves_no_unit_off_the_field_and_no_sum_overflown(string field, string text)
+    {
+        sandbox.Pick("坚果墙");
+        sandbox.ClickCell(1, 8);
+        sandbox.Click("僵尸页");
+        sandbox.Pick("普通僵尸");
+        sandbox.Click("植物叠加");
+        Enter("攻击力", "3e38");
+        Enter(field, text);
+        sandbox.ClickCell(1, 8);
+        sandbox.ClickCell(2, 8);
+        var units = sandbox.Units;
+
+        sandbox.Run(2);
+
+        Assert.Equal(3, units.Count);
+        Assert.All(units, unit => Assert.True(float.IsFinite(unit.生命值_当前值 + unit.Position.X + unit.Owner.Collider!.Size.Y)));
+        Assert.All(sandbox.Units, unit => Assert.InRange(unit.Position.X, -25, 21));
+    }
+
     [Fact]
     public void Stacking_plants_on_any_cell_even_one_that_last_absorbed_a_card()
     {
