@@ -12,6 +12,8 @@ internal static class Instants
     /// <summary>A zombie this near to the home is worth any card.</summary>
     const float LastDitch = 3.5f;
 
+    const int Stragglers = 2;
+
     public static IEnumerable<Move> Moves(Board board, List<Data_卡槽> hand, List<Lane> failing) =>
         hand.Select(card => card.Kind switch
         {
@@ -30,7 +32,10 @@ internal static class Instants
             .Sum(foe => Math.Min(foe.Toughness, Blow) * (!failing.Exists(lane => lane.Row == foe.Row) ? 0.4f : foe.Column < LastDitch ? 4 : 1));
 
         var best = board.Spots.Where(spot => spot.IsReadyFor(card)).MaxBy(Worth);
-        return best is not null && Worth(best) >= Blow ? new Move(card, best) : null;
+
+        // There is nothing to save it for once only stragglers are left, and a gunner may stand out of every plant's reach.
+        var enough = board.IsLastWave && board.Foes.Count() <= Stragglers ? 1 : Blow;
+        return best is not null && Worth(best) >= enough ? new Move(card, best) : null;
     }
 
     /// <summary>Plants in the way of a leader that is tough or nearly through.</summary>
