@@ -22,6 +22,8 @@ internal sealed class Board
 
     public int Sun => Ui.资源_阳光;
 
+    public bool IsDay => Mannger_游戏管理器.GetMannger.游戏属性_白天;
+
     /// <summary>The progress bar is full.</summary>
     public bool IsLastWave => Ui.UI_刷怪器!.波数 == Ui.UI_刷怪器.最大波数;
 

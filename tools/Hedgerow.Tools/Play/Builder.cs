@@ -18,7 +18,7 @@ internal sealed class Builder(Plan plan, Board board)
     public IEnumerable<Move> Reinforce(Lane lane)
     {
         var fighters = plan.Steps.Where(step => step.Role == Role.Fighter).Select(step => Place(step, lane)).OfType<Move>()
-            .Where(move => Reaches(move, lane)).ToList();
+            .Where(move => Reaches(move, lane) && !WouldSleep(move.Card)).ToList();
         if (fighters.Count == 0 && lane.Firepower == 0)
             fighters.AddRange(Improvise(Role.Fighter, lane, room: 1));
         var fighter = fighters.Find(move => move.Card.CanBeArmed) ?? fighters.FirstOrDefault();
@@ -31,6 +31,8 @@ internal sealed class Builder(Plan plan, Board board)
 
     static bool Reaches(Move move, Lane lane) => lane.Front - move.Spot.Column < Math.Max(move.Card.Unit!.攻击_范围 / Lawn.Pitch + 3, 6);
 
+    bool WouldSleep(Data_卡槽 card) => board.IsDay && card.Unit!.种族_蘑菇;
+
     Move? Wall(Lane lane) =>
         plan.Steps.Where(step => step.Role is Role.Wall or Role.Shell).Select(step => Place(step, lane)).FirstOrDefault(move => move is { Digs: false })
         ?? Improvise(Role.Wall, lane, room: 0.3f).FirstOrDefault(move => lane.Front - move.Spot.Column < 1.5f);
@@ -39,7 +41,7 @@ internal sealed class Builder(Plan plan, Board board)
     IEnumerable<Move> Improvise(Role role, Lane lane, float room) =>
         from card in plan.Cards.Where(kind => Roles.Of(kind) == role).Select(board.Card)
         let spot = lane.Spots.FindLast(spot => spot.Column < lane.Front - room && spot.IsReadyFor(card))
-        where spot is not null && card.绿卡
+        where spot is not null && card.绿卡 && !WouldSleep(card)
         select new Move(card, spot);
 
     Move? Place(Step step, Lane lane)
