@@ -54,6 +54,7 @@ public class SandboxTests
     {
         sandbox.Pick("坚果墙");
         sandbox.ClickCell(1, 8);
+        var wall = Assert.Single(sandbox.Units); // The first bite may fell it before the last click is over.
         sandbox.Click("僵尸页");
         sandbox.Pick("普通僵尸");
         sandbox.Click("植物叠加");
@@ -61,7 +62,7 @@ public class SandboxTests
         Enter(field, text);
         sandbox.ClickCell(1, 8);
         sandbox.ClickCell(2, 8);
-        var units = sandbox.Units;
+        var units = sandbox.Units.Union([wall]).ToList();
 
         sandbox.Run(2);
 
