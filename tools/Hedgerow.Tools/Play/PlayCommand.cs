@@ -9,6 +9,7 @@ internal static class PlayCommand
     public static Command Command()
     {
         var level = new Argument<string>("LEVEL") { Description = $"A level's name, {EndlessRun.Name}, or {All} for the table of every level." };
+        level.HelpName = "LEVEL";
         level.AcceptOnlyFromAmong([.. Plans.Levels.Keys, EndlessRun.Name, All]);
         var seed = new Option<int?>("--seed") { Description = $"1 unless given. With {All}: only play each level to its end, on this seed." };
         var idle = new Option<bool>("--idle") { Description = "Pick cards and then do nothing." };
