@@ -21,6 +21,10 @@ internal sealed class Monkey(Round round)
             // Left to chance alone, a level would be quit long before anything happened in it.
             if (Ui.Exists() && !Ui.沙盒模式 && !Ui.游戏结束 && round.OneIn(10))
                 PlayInEarnest(until: Math.Min(world.Time + dice.Range(5, 90), Seconds));
+
+            // The menus lead to the endless mode far more often than to any one level.
+            if (world.SceneName == Data_主界面UI.MainMenu && round.OneIn(60))
+                world.LoadScene(Data_主界面UI.LevelChoice);
             Fidget();
             round.Frames(round.OneIn(4) ? dice.Integer(0, 3) : dice.Integer(3, 20));
         }

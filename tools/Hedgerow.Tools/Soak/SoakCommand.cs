@@ -19,7 +19,7 @@ internal static class SoakCommand
         var content = Session.LoadContent();
         using var easel = new Easel(content);
         var (played, faults) = (0.0, 0);
-        var scenes = new SortedSet<string>(StringComparer.Ordinal);
+        var scenes = new HashSet<string>();
         for (var number = onlyRound ?? 1; onlyRound is null ? played < minutes : number == onlyRound; number++)
         {
             using var round = new Round(content, easel, seed, number);
@@ -31,7 +31,8 @@ internal static class SoakCommand
             faults += round.FaultCount;
             scenes.UnionWith(round.Scenes);
         }
-        Console.WriteLine($"Visited {scenes.Count} of {content.Names(DefinitionKind.Scene).Count()} scenes.");
+        var missed = content.Names(DefinitionKind.Scene).Except(scenes).ToList();
+        Console.WriteLine(missed.Count == 0 ? "Every scene was visited." : $"Not visited: {string.Join(", ", missed)}");
         Console.WriteLine($"minutes={(int)played} faults={faults}");
         return faults == 0 ? 0 : 1;
     }
