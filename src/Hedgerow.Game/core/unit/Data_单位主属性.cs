@@ -128,9 +128,7 @@ public sealed partial class Data_单位主属性 : GameComponent, IDamageReceive
         {
             if (!判断_目标判断_毒蝎草毒素爆炸(victim))
                 continue;
-            if (victim.状态_毒蝎草毒素 <= 0)
-                StatusVisual.Attach(World.Template("Tx_特效_毒蝎草Buff"), victim, victim.Stature);
-            输出.输出_状态(victim.Owner, Status.毒蝎草毒素, 5);
+            StatusVisual.Give(World.Template("Tx_特效_毒蝎草Buff"), victim, Status.毒蝎草毒素, 5);
             victim.生命值_当前值 -= 50 * victim.状态_毒液抗性 * victim.属性修正_毒液抗性;
         }
         Owner.Destroy();
