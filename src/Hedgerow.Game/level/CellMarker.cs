@@ -14,5 +14,6 @@ public sealed class CellMarker : GameComponent
             return;
         Marker.Position = World.WorldToScreen(cell.Position);
         Picture.Sprite = Ui.全局_当前选择卡槽?.资源_图像;
+        Picture.Owner.Scale = new Vector2(Ui.沙盒模式 ? Ui.沙盒数据_方向 : cell.方向, 1);
     }
 }
