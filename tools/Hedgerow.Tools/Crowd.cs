@@ -9,12 +9,12 @@ internal sealed class Crowd
     readonly Lawn lawn;
     readonly List<SceneObject> plantKinds;
     readonly List<SceneObject> zombieKinds;
-    readonly Data_单位主属性?[] cells;
+    readonly List<Data_地图格子> cells;
 
     public Crowd(World world, int zombies)
     {
         (World, strength, lawn) = (world, zombies, world.Find<Lawn>()!);
-        cells = new Data_单位主属性?[lawn.Rows * Lawn.Columns];
+        cells = world.All<Data_地图格子>();
         plantKinds = Kinds(Camp.Plants, unit => unit is { 种植判断_普通: true, 判断_占据格子: true, 移动_移动速度: 0, 攻击_伤害值: < 500 });
         zombieKinds = Kinds(Camp.Zombies, unit => !unit.判断_Boss);
         Mannger_游戏管理器.GetMannger.游戏属性_白天 = false;
@@ -26,9 +26,10 @@ internal sealed class Crowd
 
     public void Replenish()
     {
-        for (var index = 0; index < cells.Length; index++)
-            if (!cells[index].Exists())
-                cells[index] = Put(plantKinds, lawn.CellCentre(index / Lawn.Columns + 1, index % Lawn.Columns + 1) - new Vector2(0, 0.5f));
+        // The cell is asked, not the plant that was put there: some plants turn others into themselves.
+        foreach (var cell in cells)
+            if (!IsPlanted(cell))
+                Put(plantKinds, cell.ProbePoint);
 
         var missing = strength;
         foreach (var unit in World.WithTag(Tags.Unit))
@@ -38,15 +39,16 @@ internal sealed class Crowd
     }
 
     public override string ToString() =>
-        $"{strength} zombies, {cells.Length} plants, {World.All<Data_子弹主属性>().Count} shots, {World.Objects.Count} objects";
+        $"{strength} zombies, {World.All<Data_单位主属性>().Count(unit => unit.判断_阵营 == Camp.Plants)} plants, {World.All<Data_子弹主属性>().Count} shots, {World.Objects.Count} objects";
+
+    static bool IsPlanted(Data_地图格子 cell) => Mannger_游戏管理器.GetMannger.UnitsAt(cell.ProbePoint).ToList().Exists(unit => unit.判断_占据格子);
 
     List<SceneObject> Kinds(int side, Func<Data_单位主属性, bool> fits) =>
         [.. CardEntry.All(World, side).Select(entry => entry.Card.Unit!).Where(fits).Select(unit => unit.Owner)];
 
-    Data_单位主属性 Put(List<SceneObject> kinds, Vector2 position)
+    void Put(List<SceneObject> kinds, Vector2 position)
     {
         var unit = World.Spawn(World.Random.Pick(kinds), position).Get<Data_单位主属性>();
         unit.特性_可下水 = unit.特性_天生可下水 = true;
-        return unit;
     }
 }
