@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Hedgerow.Game;
 
 /// <summary>The level's registry of units by row, its speed and its rules.</summary>
@@ -29,6 +27,7 @@ public sealed class Mannger_游戏管理器 : GameComponent
 
     // The rows again, without what is gone, so that a scan late in a long level costs no more than an early one.
     readonly List<Data_单位主属性>[] prunedRows = [.. Enumerable.Range(0, RowCount).Select(_ => NewRow())];
+    readonly (long Frame, int Camp, List<Data_单位主属性> Units)[] opponents = [.. Enumerable.Range(0, RowCount).Select(_ => (-1L, 0, NewRow()))];
     long prunedAt;
 
     public static Mannger_游戏管理器 GetMannger { get; private set; } = null!;
@@ -68,13 +67,25 @@ public sealed class Mannger_游戏管理器 : GameComponent
         return units;
     }
 
-    /// <summary>Those of a row that are not of a camp. A crowd's scans would otherwise be mostly of itself.</summary>
+    /// <summary>
+    /// Those of a row that are not of a camp, for target scans only. A frame's scans run together, with no unit changing
+    /// row or camp between them, so a crowd sifts its row once a frame and not once a scan.
+    /// </summary>
     public Snapshot<Data_单位主属性> OpponentsIn(int row, int camp)
     {
         var units = new Snapshot<Data_单位主属性>();
-        foreach (var unit in CollectionsMarshal.AsSpan(Pruned(row)))
-            if (unit.判断_阵营 != camp)
-                units.Add(unit);
+        if (Pruned(row) is not { } all)
+            return units;
+        ref var sifted = ref opponents[row - 1];
+        if (sifted.Frame != World.Frame || sifted.Camp != camp)
+        {
+            (sifted.Frame, sifted.Camp) = (World.Frame, camp);
+            sifted.Units.Clear();
+            foreach (var unit in all)
+                if (unit.判断_阵营 != camp)
+                    sifted.Units.Add(unit);
+        }
+        units.AddRange(sifted.Units);
         return units;
     }
 
