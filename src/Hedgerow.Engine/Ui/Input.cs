@@ -27,8 +27,6 @@ public sealed class Input
 
     public bool PointerWentDown { get; private set; }
 
-    public bool IsIdle => events.Count == 0;
-
     public Control? Hovered { get; private set; }
 
     public InputField? Focused { get; private set; }
