@@ -16,10 +16,10 @@ public abstract class StatusVisual : TX_动画特效
     }
 
     /// <summary>Sends a status, and puts its visual over the unit's head unless the status runs already and so has one.</summary>
-    public static void Give(SceneObject template, Data_单位主属性 unit, string status, float seconds)
+    public static void Give(SceneObject template, Data_单位主属性 unit, string status, float seconds, float lift = 0)
     {
         if (template.Get<StatusVisual>().TimeLeft(unit) <= 0)
-            Attach(template, unit, unit.Stature);
+            Attach(template, unit, unit.Stature + lift);
         输出.输出_状态(unit.Owner, status, seconds);
     }
 

@@ -43,10 +43,6 @@ public abstract class StraightShot : ShotBehaviour
     protected static void Thaw(Data_单位主属性 unit) => unit.状态_冰冻 = Math.Min(unit.状态_冰冻, 0);
 
     /// <summary>Lays a status on the unit, with its visual unless the status was running already.</summary>
-    protected static void Mark(Data_单位主属性 unit, string status, float timeLeft, SceneObject visual)
-    {
-        if (timeLeft <= 0)
-            StatusVisual.Attach(visual, unit, unit.Stature + 0.5f);
-        输出.输出_状态(unit.Owner, status, 5);
-    }
+    protected static void Mark(Data_单位主属性 unit, string status, SceneObject visual) =>
+        StatusVisual.Give(visual, unit, status, seconds: 5, lift: 0.5f);
 }

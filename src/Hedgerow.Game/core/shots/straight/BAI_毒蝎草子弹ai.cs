@@ -13,7 +13,7 @@ public sealed class BAI_毒蝎草子弹ai : StraightShot
         if (Blocks(unit))
             Stop();
         else if (unit.判断_生物)
-            Mark(unit, Status.毒蝎草毒素, unit.状态_毒蝎草毒素, 物体_BUFF);
+            Mark(unit, Status.毒蝎草毒素, 物体_BUFF);
     }
 
     protected override void End() => Owner.Destroy();

@@ -11,7 +11,7 @@ public sealed class BAI_荆棘剑龙子弹ai : StraightShot
     {
         base.Hit(unit);
         if (!Blocks(unit) && unit.判断_生物)
-            Mark(unit, Status.荆棘剑龙BUFF, unit.状态_荆棘剑龙BUFF, 物体_BUFF);
+            Mark(unit, Status.荆棘剑龙BUFF, 物体_BUFF);
     }
 
     protected override void End() => Owner.Destroy();

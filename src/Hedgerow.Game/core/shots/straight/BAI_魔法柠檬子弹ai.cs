@@ -10,7 +10,7 @@ public sealed class BAI_魔法柠檬子弹ai : StraightShot
     protected override void Hit(Data_单位主属性 unit)
     {
         base.Hit(unit);
-        Mark(unit, Status.魔法柠檬BUFF, unit.状态_魔法柠檬BUFF, 物体_BUFF);
+        Mark(unit, Status.魔法柠檬BUFF, 物体_BUFF);
     }
 
     protected override void End() => Burst("zd_death");
