@@ -32,10 +32,19 @@ public sealed class SoundLayer
     internal float End => At + Spacing * (Notes.Length - 1) + Length;
 }
 
+/// <summary>What a sound stands for in the game; the mix is planned by role and by how often it plays.</summary>
+public enum SoundRole { Shot, Hit, Bite, Armour, Limb, Fall, Death, Step, Ability, Explosion, Jingle, Interface, Ambient }
+
+public enum SoundPlays { Often, Sometimes, Rarely }
+
 /// <summary>A sound, synthesised from its recipe when it is first heard.</summary>
-public sealed class SoundClip(string name, IReadOnlyList<SoundLayer> layers)
+public sealed class SoundClip(string name, SoundRole role, SoundPlays plays, IReadOnlyList<SoundLayer> layers)
 {
     public string Name => name;
+
+    public SoundRole Role => role;
+
+    public SoundPlays Plays => plays;
 
     /// <summary>Seconds.</summary>
     public float Length { get; } = layers.Select(layer => layer.End).DefaultIfEmpty().Max();

@@ -117,12 +117,21 @@ public sealed class Catalogue
             throw body.Fault($"{heading} is already defined at {definitions[key].Body.Source}");
     }
 
-    SoundClip ReadSound(string name, Node body) => new(name, [.. body.Items.Select(node =>
+    SoundClip ReadSound(string name, Node body)
     {
-        var layer = new SoundLayer();
-        new FieldBinder(this).Fill(layer, node.AsMap);
-        return layer is { Length: > 0, At: >= 0, Spacing: >= 0, Pitch.Length: > 0, Notes.Length: > 0 }
-            ? layer
-            : throw node.Fault("a layer needs a length, a pitch and a note, and cannot begin before its sound");
-    })]);
+        var map = body.AsMap;
+        map.Allow("role", "plays", "layers");
+        var role = (SoundRole)Required(map, "role").EnumIn(typeof(SoundRole), map["role"]!.Text);
+        var plays = (SoundPlays)Required(map, "plays").EnumIn(typeof(SoundPlays), map["plays"]!.Text);
+        return new(name, role, plays, [.. Required(map, "layers").Items.Select(node =>
+        {
+            var layer = new SoundLayer();
+            new FieldBinder(this).Fill(layer, node.AsMap);
+            return layer is { Length: > 0, At: >= 0, Spacing: >= 0, Pitch.Length: > 0, Notes.Length: > 0 }
+                ? layer
+                : throw node.Fault("a layer needs a length, a pitch and a note, and cannot begin before its sound");
+        })]);
+
+        static Node Required(Map map, string key) => map[key] ?? throw map.Fault($"a sound needs '{key}'");
+    }
 }
