@@ -16,10 +16,12 @@ internal static class SoundsCommand
             Directory.CreateDirectory(Path.Combine(folder, "clips"));
             using var table = new StreamWriter(Path.Combine(folder, "clips.tsv"));
             table.WriteLine("name\trole\tplays\tsource");
+            Console.WriteLine("name\tLUFS-M\tabove 300 Hz");
             foreach (var name in content.Names(DefinitionKind.Sound).Order(StringComparer.Ordinal))
             {
                 var clip = content.FindSound(name)!;
                 Wav.Write(Path.Combine(folder, "clips", name + ".wav"), clip.Samples);
+                Console.WriteLine($"{name}\t{Loudness.Momentary(clip.Samples):0.0}\t{Loudness.MomentaryAbove(clip.Samples, 300):0.0}");
                 table.WriteLine($"{name}\t{clip.Role.ToString().ToLowerInvariant()}\t{clip.Plays.ToString().ToLowerInvariant()}\t{content.SourceOf(DefinitionKind.Sound, name).File}");
             }
             foreach (var fault in content.Faults.Lines)
