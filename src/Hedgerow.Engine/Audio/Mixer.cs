@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Hedgerow.Engine;
 
 /// <summary>Adds the playing clips into one mono stream, and turns the whole down before it would clip.</summary>
-public sealed class Mixer
+public sealed class Mixer : ISpeaker
 {
     public const int SampleRate = 44100;
 

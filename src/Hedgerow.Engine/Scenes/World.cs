@@ -44,7 +44,7 @@ public sealed partial class World
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    public Mixer? Speaker { get; init; }
+    public ISpeaker? Speaker { get; init; }
 
     public Camera? Camera { get; internal set; }
 
