@@ -13,7 +13,7 @@ internal static class Battle
     public const int Frames = 30 * World.FramesPerSecond;
 
     /// <summary>How much of the window comes before the explosion.</summary>
-    const int Lead = 10 * World.FramesPerSecond;
+    public const int Lead = 10 * World.FramesPerSecond;
 
     /// <summary>
     /// Every cue heard in the window, counted from the window's first frame, and the seconds of the battle at which
@@ -25,6 +25,8 @@ internal static class Battle
         var game = new HeadlessGame(Seed, recorder);
         var player = new Player(game, Plans.Levels[Level]) { Enough = () => Opening(recorder) is { } opening && opening + Frames < game.World.Frame };
         player.PlayLevel(Level, report: false);
+        if (game.World.Log.ErrorCount > 0)
+            throw new InvalidOperationException($"{Level} logged {game.World.Log.ErrorCount} errors while it was recorded.");
         var first = Opening(recorder) ?? throw new InvalidOperationException($"No explosion was heard in {Level} on seed {Seed}.");
         var battle = game.World.Frame - (long)MathF.Round(game.Seconds * World.FramesPerSecond);
         // A clip that began before the window and still sounds in it is heard in it.

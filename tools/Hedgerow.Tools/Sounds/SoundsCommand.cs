@@ -96,7 +96,7 @@ internal static class SoundsCommand
         Console.WriteLine($"  crowd-kill      {Mixes.Bomb}, 8 × {Mixes.Limb} a frame later, 5 × {Mixes.Fall} at 0.8 s");
         Console.WriteLine($"  eight-together  8 × {loudestShort.Clip.Name} ({loudestShort.Loudness:0.0} LUFS-M, the loudest clip of 0.5 s or less)");
         Console.WriteLine($"  battle          {Battle.Level}, seed {Battle.Seed}, {from:0.0}-{from + (double)Battle.Frames / World.FramesPerSecond:0.0} s of the battle, " +
-            $"{cues.Count(cue => cue.Frame >= 0)} clips, the first explosion at 10 s");
+            $"{cues.Count(cue => cue.Frame >= 0)} clips, the first explosion at {Battle.Lead / World.FramesPerSecond} s");
         Console.WriteLine($"{"mix",-16}{"peak",7}{"raw",7}{"dip dB",8}{"at s",7}");
         foreach (var mix in new[] { crowd, eight, battle })
         {
