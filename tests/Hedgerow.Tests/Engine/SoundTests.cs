@@ -136,6 +136,22 @@ public class SoundTests
             pair => Assert.InRange(pair.Second.Gain - pair.First.Gain, -1e-5f, 0.002f));
     }
 
+    [Fact]
+    public void Filling_allocates_nothing_while_voices_start_merge_and_end()
+    {
+        var (mixer, buffer, clips) = (new Mixer(), new float[256], Clips.Where(clip => clip.Length < 0.3f).Take(30).ToList());
+        for (var round = 0; round < 3; round++)
+        {
+            clips.ForEach(clip => mixer.Play(clip, 1));
+            mixer.Play(clips[0], 1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var block = 0; block < Rate / 256; block++)
+                mixer.Fill(buffer);
+            if (round > 0)
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
     static SoundLayer Held(Waveform wave, float at, float length, float[] lowpass, float[] highpass, float pitch = 3000) =>
         new() { Wave = wave, At = at, Length = length, Decay = 0, Pitch = [pitch], Lowpass = lowpass, Highpass = highpass };
 
