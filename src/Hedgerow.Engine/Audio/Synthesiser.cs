@@ -56,7 +56,10 @@ internal static class Synthesiser
         }
     }
 
-    /// <summary>The note's wave before its filters and envelope; each jump of a square or a saw is band-limited.</summary>
+    /// <summary>
+    /// The note's wave before its filters and envelope. The jumps of a square and a saw and the corners of a triangle
+    /// are band-limited: sharp, their harmonics above the Nyquist frequency would fold back as tones not in the note.
+    /// </summary>
     static float[] Wave(int length, SoundLayer layer, float transpose, Rng noise)
     {
         var wave = new float[length];
@@ -67,11 +70,20 @@ internal static class Synthesiser
             var vibrato = 1 + layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time);
             var step = Glide(layer.Pitch, progress) * transpose * vibrato / Rate;
             var next = phase + step;
-            // A jump between the last sample and this one, at its distance before this one in samples.
-            if (layer.Wave == Waveform.Square && phase < 0.5f && next >= 0.5f)
-                Jump(wave, i, (next - 0.5f) / step, -1.2f);
-            if (next >= 1 && layer.Wave is Waveform.Square or Waveform.Saw)
-                Jump(wave, i, (next - 1) / step, layer.Wave == Waveform.Square ? 1.2f : -1.4f);
+            // What the wave does at half its cycle and at its end: a jump, or for a triangle a change of slope.
+            var (half, end) = layer.Wave switch
+            {
+                Waveform.Square => (-1.2f, 1.2f),
+                Waveform.Saw => (0, -1.4f),
+                Waveform.Triangle => (8 * step, -8 * step),
+                _ => (0f, 0f),
+            };
+            var bends = layer.Wave == Waveform.Triangle;
+            // Each between the last sample and this one, at its distance before this one, in samples.
+            if (half != 0 && phase < 0.5f && next >= 0.5f)
+                Smooth(wave, i, (next - 0.5f) / step, half, bends);
+            if (end != 0 && next >= 1)
+                Smooth(wave, i, (next - 1) / step, end, bends);
             phase = next % 1;
             wave[i] += layer.Wave switch
             {
@@ -86,49 +98,63 @@ internal static class Synthesiser
     }
 
     /// <summary>
-    /// Turns the sharp jump of <paramref name="size"/> that the plain wave makes at <paramref name="before"/> samples
-    /// ahead of sample <paramref name="at"/> into a band-limited one: without it, its harmonics above the Nyquist
-    /// frequency fold back as tones that are not in the note.
+    /// Adds to the plain wave, around a corner <paramref name="before"/> samples ahead of sample <paramref name="at"/>,
+    /// the difference between the band-limited corner and the sharp one, times its size: a jump, or a change of slope.
     /// </summary>
-    static void Jump(float[] wave, int at, float before, float size)
+    static void Smooth(float[] wave, int at, float before, float size, bool bends)
     {
-        var table = SmoothStep.Value;
-        // Beyond the table the two steps agree.
-        for (var offset = -StepHalfWidth; offset < StepHalfWidth; offset++)
+        var table = bends ? SmoothBend.Value : SmoothStep.Value;
+        // Beyond the table the two corners agree.
+        for (var offset = -CornerHalfWidth; offset < CornerHalfWidth; offset++)
         {
             var index = at + offset;
             if (index < 0 || index >= wave.Length)
                 continue;
-            // The smooth step at this sample, less the sharp step that the plain wave already makes there.
-            var place = (offset + before + StepHalfWidth) * StepResolution;
+            var place = (offset + before + CornerHalfWidth) * CornerResolution;
             var whole = (int)place;
             var smooth = float.Lerp(table[whole], table[whole + 1], place - whole);
-            wave[index] += size * (smooth - (offset >= 0 ? 1 : 0));
+            // The step's table is the whole smooth step, which has no break to interpolate across; the sharp one
+            // jumps from this sample on.
+            wave[index] += size * (bends ? smooth : smooth - (offset >= 0 ? 1 : 0));
         }
     }
 
-    // The band-limited step: the running integral of a windowed sinc that passes up to 0.42 of the sample rate and
-    // stops everything from 0.47, so that nothing above the Nyquist frequency is left to fold back.
-    const int StepHalfWidth = 32, StepResolution = 128;
-    const double StepCutOff = 0.42;
+    // The band-limited step is the running integral of a windowed sinc, which passes all up to 0.36 of the sample
+    // rate and stops all from 0.48, so that nothing above the Nyquist frequency is left to fold back. The tables
+    // hold that step, and its integral less the sharp bend, on a fine grid.
+    const int CornerHalfWidth = 32, CornerResolution = 128;
+    const double CutOff = 0.42;
 
-    static readonly Lazy<float[]> SmoothStep = new(() =>
+    static readonly Lazy<double[]> BandLimitedStep = new(() =>
     {
-        var points = 2 * StepHalfWidth * StepResolution;
-        var (table, sum) = (new float[points + 1], 0.0);
-        var impulse = new double[points];
+        var points = 2 * CornerHalfWidth * CornerResolution;
+        var (impulse, step) = (new double[points], new double[points + 1]);
         for (var i = 0; i < points; i++)
         {
-            var x = (i + 0.5) / StepResolution - StepHalfWidth;
-            var sinc = Math.Abs(x) < 1e-9 ? 1 : Math.Sin(Math.Tau * StepCutOff * x) / (Math.Tau * StepCutOff * x);
+            var x = (i + 0.5) / CornerResolution - CornerHalfWidth;
             var w = Math.Tau * (i + 0.5) / points;
             // A Blackman-Harris window, whose side lobes lie 92 dB down.
-            impulse[i] = sinc * (0.35875 - 0.48829 * Math.Cos(w) + 0.14128 * Math.Cos(2 * w) - 0.01168 * Math.Cos(3 * w));
+            impulse[i] = Math.Sin(Math.Tau * CutOff * x) / (Math.Tau * CutOff * x) *
+                (0.35875 - 0.48829 * Math.Cos(w) + 0.14128 * Math.Cos(2 * w) - 0.01168 * Math.Cos(3 * w));
         }
         var total = impulse.Sum();
         for (var i = 0; i < points; i++)
-            table[i + 1] = (float)((sum += impulse[i]) / total);
-        return table;
+            step[i + 1] = step[i] + impulse[i] / total;
+        return step;
+    });
+
+    static readonly Lazy<float[]> SmoothStep = new(() => [.. BandLimitedStep.Value.Select(value => (float)value)]);
+
+    static readonly Lazy<float[]> SmoothBend = new(() =>
+    {
+        var (step, ramp) = (BandLimitedStep.Value, new float[BandLimitedStep.Value.Length]);
+        var integral = 0.0;
+        for (var i = 1; i < step.Length; i++)
+        {
+            integral += (step[i - 1] + step[i]) / 2 / CornerResolution;
+            ramp[i] = (float)(integral - Math.Max(0, (double)i / CornerResolution - CornerHalfWidth));
+        }
+        return ramp;
     });
 
     static float Envelope(SoundLayer layer, float time, float progress)

@@ -62,7 +62,8 @@ public class SoundTests
     [Theory]
     [InlineData(Waveform.Square)]
     [InlineData(Waveform.Saw)]
-    public void A_high_square_or_saw_has_no_tones_that_fold_back(Waveform wave)
+    [InlineData(Waveform.Triangle)]
+    public void A_high_square_saw_or_triangle_has_no_tones_that_fold_back(Waveform wave)
     {
         const float Pitch = 3000;
         var clip = new SoundClip("high", SoundRole.Shot, SoundPlays.Often, [Held(wave, 0, 0.6f, [], [])]);
