@@ -37,8 +37,8 @@ public enum SoundRole { Shot, Hit, Bite, Armour, Limb, Fall, Death, Step, Abilit
 
 public enum SoundPlays { Often, Sometimes, Rarely }
 
-/// <summary>A sound, synthesised from its recipe when it is first heard.</summary>
-public sealed class SoundClip(string name, SoundRole role, SoundPlays plays, IReadOnlyList<SoundLayer> layers)
+/// <summary>A sound, synthesised from its recipe when it is first heard, and set to the loudness of its tier.</summary>
+public sealed class SoundClip(string name, SoundRole role, SoundPlays plays, IReadOnlyList<SoundLayer> layers, float offset = 0)
 {
     public string Name => name;
 
@@ -46,8 +46,14 @@ public sealed class SoundClip(string name, SoundRole role, SoundPlays plays, IRe
 
     public SoundPlays Plays => plays;
 
+    /// <summary>LU above or below its tier, within <see cref="SoundPlan.Band"/>.</summary>
+    public float Offset => offset;
+
+    /// <summary>The momentary loudness, in LUFS, that the samples are scaled to.</summary>
+    public float Target => SoundPlan.Target(role, plays) + offset;
+
     /// <summary>Seconds.</summary>
     public float Length { get; } = layers.Select(layer => layer.End).DefaultIfEmpty().Max();
 
-    public float[] Samples => field ??= Synthesiser.Render(layers, Length);
+    public float[] Samples => field ??= Synthesiser.Render(layers, Length, Target);
 }

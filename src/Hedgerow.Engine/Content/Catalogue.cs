@@ -120,9 +120,12 @@ public sealed class Catalogue
     SoundClip ReadSound(string name, Node body)
     {
         var map = body.AsMap;
-        map.Allow("role", "plays", "layers");
+        map.Allow("role", "plays", "layers", "loudness");
         var role = (SoundRole)Required(map, "role").EnumIn(typeof(SoundRole), map["role"]!.Text);
         var plays = (SoundPlays)Required(map, "plays").EnumIn(typeof(SoundPlays), map["plays"]!.Text);
+        var offset = map["loudness"]?.Number ?? 0;
+        if (Math.Abs(offset) > SoundPlan.Band)
+            throw map["loudness"]!.Fault($"a sound's loudness is at most {SoundPlan.Band} LU from its tier");
         return new(name, role, plays, [.. Required(map, "layers").Items.Select(node =>
         {
             var layer = new SoundLayer();
@@ -130,7 +133,7 @@ public sealed class Catalogue
             return layer is { Length: > 0, At: >= 0, Spacing: >= 0, Pitch.Length: > 0, Notes.Length: > 0 }
                 ? layer
                 : throw node.Fault("a layer needs a length, a pitch and a note, and cannot begin before its sound");
-        })]);
+        })], offset);
 
         static Node Required(Map map, string key) => map[key] ?? throw map.Fault($"a sound needs '{key}'");
     }
