@@ -19,6 +19,8 @@ internal static class DesktopGame
         var log = OpenLog(dataFolder);
         var store = new PreferenceFile(dataFolder, log, TimeProvider.System);
         using var speaker = SoundDevice.Open(log);
+        if (speaker is not null)
+            _ = Task.Run(() => Render(content));
         using var painter = new Painter(content, window.Gpu);
         var world = new World(content, Random.Shared.Next()) { Log = log, Prefs = store.Preferences, Speaker = speaker?.Mixer };
         world.ForGame(new DesktopHost(world, channel)).LoadScene(0);
@@ -33,6 +35,10 @@ internal static class DesktopGame
             store.Save();
         }
     }
+
+    /// <summary>Synthesises every clip in the background, so that none holds up a frame when it is first heard.</summary>
+    static void Render(Catalogue content) =>
+        Parallel.ForEach(content.Names(DefinitionKind.Sound), name => _ = content.FindSound(name)?.Samples);
 
     /// <summary>Turns a signal into an ordinary exit, which saves first.</summary>
     static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>

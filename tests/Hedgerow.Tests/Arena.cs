@@ -9,7 +9,7 @@ public sealed class Arena : Playthrough
     /// <summary>Six rows, of which 3 and 4 are water.</summary>
     public const string Pond = "场景_关卡_后院白天";
 
-    public Arena(string scene = Day, int seed = 1, Preferences? prefs = null) : base(prefs, seed)
+    public Arena(string scene = Day, int seed = 1, Preferences? prefs = null, ISpeaker? speaker = null) : base(prefs, seed, speaker)
     {
         Load(scene);
         Ui.UI_总选卡框?.SetActive(false);

@@ -10,9 +10,9 @@ public class Playthrough : IHost
 
     public static readonly Catalogue Content = Session.LoadContent();
 
-    public Playthrough(Preferences? prefs = null, int seed = 1)
+    public Playthrough(Preferences? prefs = null, int seed = 1, ISpeaker? speaker = null)
     {
-        World = new World(Content, seed) { Prefs = prefs ?? new(), Clock = new Calendar(this) }.ForGame(this);
+        World = new World(Content, seed) { Prefs = prefs ?? new(), Clock = new Calendar(this), Speaker = speaker }.ForGame(this);
         World.Log.Failed += Errors.Add;
     }
 

@@ -55,5 +55,6 @@ public sealed class SoundClip(string name, SoundRole role, SoundPlays plays, IRe
     /// <summary>Seconds.</summary>
     public float Length { get; } = layers.Select(layer => layer.End).DefaultIfEmpty().Max();
 
+    /// <summary>Any thread may render them first: the same recipe always gives the same samples.</summary>
     public float[] Samples => field ??= Synthesiser.Render(layers, Length, Target);
 }

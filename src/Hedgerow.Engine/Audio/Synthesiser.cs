@@ -7,10 +7,6 @@ internal static class Synthesiser
     // Every note begins and ends on a ramp at least this long, or it would click.
     const float ShortestRamp = 0.003f;
 
-    // Harmonics fade out between these frequencies, so that none folds back under the Nyquist frequency, and none
-    // comes or goes at once as a pitch glides.
-    const float FadeFrom = 16000, FadeTo = 20000;
-
     /// <summary>Renders the layers and scales the whole to <paramref name="loudness"/> LUFS-M.</summary>
     public static float[] Render(IReadOnlyList<SoundLayer> layers, float length, float loudness)
     {
@@ -34,20 +30,13 @@ internal static class Synthesiser
 
     static void AddNote(Span<float> samples, SoundLayer layer, float transpose, Rng noise)
     {
-        float phase = 0, low = 0, lower = 0, rumble = 0;
+        var wave = Wave(samples.Length, layer, transpose, noise);
+        float low = 0, lower = 0, rumble = 0;
         var power = new NoisePower();
         for (var i = 0; i < samples.Length; i++)
         {
             var (time, progress) = ((float)i / Rate, (float)i / samples.Length);
-            var vibrato = 1 + layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time);
-            var pitch = Glide(layer.Pitch, progress) * transpose * vibrato;
-            phase = (phase + pitch / Rate) % 1;
-            var value = layer.Wave switch
-            {
-                Waveform.Sine => MathF.Sin(MathF.Tau * phase),
-                Waveform.Noise => noise.Range(-1, 1),
-                _ => BandLimited(layer.Wave, phase, pitch),
-            };
+            var value = wave[i];
             var (lowResponse, highResponse) = (0f, 0f);
             if (layer.Lowpass.Length > 0)
             {
@@ -62,41 +51,111 @@ internal static class Synthesiser
             }
             // A noise's volume is its level after the filters: as loud as the full band would be.
             if (layer.Wave == Waveform.Noise && (lowResponse > 0 || highResponse > 0))
-                value /= MathF.Sqrt((float)power.Next(lowResponse, highResponse));
+                value /= MathF.Sqrt(Math.Max((float)power.Next(lowResponse, highResponse), 1e-12f));
             samples[i] += value * layer.Volume * Envelope(layer, time, progress);
         }
     }
 
     /// <summary>
-    /// The wave as a sum of its harmonics up to <see cref="FadeTo"/>, at the same level as the plain shape: a square's
-    /// and a saw's corners would otherwise fold back as tones that are not in the note.
+    /// The note's wave before its filters and envelope. The jumps of a square and a saw and the corners of a triangle
+    /// are band-limited: sharp, their harmonics above the Nyquist frequency would fold back as tones not in the note.
     /// </summary>
-    static float BandLimited(Waveform wave, float phase, float pitch)
+    static float[] Wave(int length, SoundLayer layer, float transpose, Rng noise)
     {
-        // A square and a triangle have only the odd harmonics.
-        var step = wave == Waveform.Saw ? 1 : 2;
-        var (sin, cos) = Math.SinCos(Math.Tau * phase);
-        var (stepCos, stepSin) = step == 1 ? (cos, sin) : (cos * cos - sin * sin, 2 * sin * cos);
-        var (harmonicCos, harmonicSin, sum) = (cos, sin, 0.0);
-        for (var k = 1; k * pitch < FadeTo; k += step)
+        var wave = new float[length];
+        var phase = 0f;
+        for (var i = 0; i < length; i++)
         {
-            var frequency = k * pitch;
-            var weight = frequency <= FadeFrom ? 1 : (1 + Math.Cos(Math.PI * (frequency - FadeFrom) / (FadeTo - FadeFrom))) / 2;
-            sum += weight * wave switch
+            var (time, progress) = ((float)i / Rate, (float)i / length);
+            var vibrato = 1 + layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time);
+            var step = Glide(layer.Pitch, progress) * transpose * vibrato / Rate;
+            var next = phase + step;
+            // What the wave does at half its cycle and at its end: a jump, or for a triangle a change of slope.
+            var (half, end) = layer.Wave switch
             {
-                Waveform.Triangle => harmonicCos / (k * k),
-                _ => harmonicSin / k,
+                Waveform.Square => (-1.2f, 1.2f),
+                Waveform.Saw => (0, -1.4f),
+                Waveform.Triangle => (8 * step, -8 * step),
+                _ => (0f, 0f),
             };
-            (harmonicCos, harmonicSin) = (harmonicCos * stepCos - harmonicSin * stepSin, harmonicSin * stepCos + harmonicCos * stepSin);
+            var bends = layer.Wave == Waveform.Triangle;
+            // Each between the last sample and this one, at its distance before this one, in samples.
+            if (half != 0 && phase < 0.5f && next >= 0.5f)
+                Smooth(wave, i, (next - 0.5f) / step, half, bends);
+            if (end != 0 && next >= 1)
+                Smooth(wave, i, (next - 1) / step, end, bends);
+            phase = next % 1;
+            wave[i] += layer.Wave switch
+            {
+                Waveform.Sine => MathF.Sin(MathF.Tau * phase),
+                Waveform.Triangle => 4 * MathF.Abs(phase - 0.5f) - 1,
+                Waveform.Square => phase < 0.5f ? 0.6f : -0.6f,
+                Waveform.Saw => 1.4f * phase - 0.7f,
+                _ => noise.Range(-1, 1),
+            };
         }
-        // The series of a square of ±0.6, a saw rising from −0.7 to 0.7, and a triangle of ±1 from its peak.
-        return (float)(wave switch
-        {
-            Waveform.Square => 2.4 / Math.PI * sum,
-            Waveform.Saw => -1.4 / Math.PI * sum,
-            _ => 8 / (Math.PI * Math.PI) * sum,
-        });
+        return wave;
     }
+
+    /// <summary>
+    /// Adds to the plain wave, around a corner <paramref name="before"/> samples ahead of sample <paramref name="at"/>,
+    /// the difference between the band-limited corner and the sharp one, times its size: a jump, or a change of slope.
+    /// </summary>
+    static void Smooth(float[] wave, int at, float before, float size, bool bends)
+    {
+        var table = bends ? SmoothBend.Value : SmoothStep.Value;
+        // Beyond the table the two corners agree.
+        for (var offset = -CornerHalfWidth; offset < CornerHalfWidth; offset++)
+        {
+            var index = at + offset;
+            if (index < 0 || index >= wave.Length)
+                continue;
+            var place = (offset + before + CornerHalfWidth) * CornerResolution;
+            var whole = (int)place;
+            var smooth = float.Lerp(table[whole], table[whole + 1], place - whole);
+            // The step's table is the whole smooth step, which has no break to interpolate across; the sharp one
+            // jumps from this sample on.
+            wave[index] += size * (bends ? smooth : smooth - (offset >= 0 ? 1 : 0));
+        }
+    }
+
+    // The band-limited step is the running integral of a windowed sinc, which passes all up to 0.36 of the sample
+    // rate and stops all from 0.48, so that nothing above the Nyquist frequency is left to fold back. The tables
+    // hold that step, and its integral less the sharp bend, on a fine grid.
+    const int CornerHalfWidth = 32, CornerResolution = 128;
+    const double CutOff = 0.42;
+
+    static readonly Lazy<double[]> BandLimitedStep = new(() =>
+    {
+        var points = 2 * CornerHalfWidth * CornerResolution;
+        var (impulse, step) = (new double[points], new double[points + 1]);
+        for (var i = 0; i < points; i++)
+        {
+            var x = (i + 0.5) / CornerResolution - CornerHalfWidth;
+            var w = Math.Tau * (i + 0.5) / points;
+            // A Blackman-Harris window, whose side lobes lie 92 dB down.
+            impulse[i] = Math.Sin(Math.Tau * CutOff * x) / (Math.Tau * CutOff * x) *
+                (0.35875 - 0.48829 * Math.Cos(w) + 0.14128 * Math.Cos(2 * w) - 0.01168 * Math.Cos(3 * w));
+        }
+        var total = impulse.Sum();
+        for (var i = 0; i < points; i++)
+            step[i + 1] = step[i] + impulse[i] / total;
+        return step;
+    });
+
+    static readonly Lazy<float[]> SmoothStep = new(() => [.. BandLimitedStep.Value.Select(value => (float)value)]);
+
+    static readonly Lazy<float[]> SmoothBend = new(() =>
+    {
+        var (step, ramp) = (BandLimitedStep.Value, new float[BandLimitedStep.Value.Length]);
+        var integral = 0.0;
+        for (var i = 1; i < step.Length; i++)
+        {
+            integral += (step[i - 1] + step[i]) / 2 / CornerResolution;
+            ramp[i] = (float)(integral - Math.Max(0, (double)i / CornerResolution - CornerHalfWidth));
+        }
+        return ramp;
+    });
 
     static float Envelope(SoundLayer layer, float time, float progress)
     {
@@ -120,39 +179,35 @@ internal static class Synthesiser
     /// </summary>
     struct NoisePower
     {
-        // The covariance of the state (low, lower, rumble), as the filters run in AddNote.
+        // The covariance of the state (low, lower, rumble) as AddNote runs the filters.
         double ll, lm, lr, mm, mr, rr;
 
         /// <param name="low">The low-pass's response, or 0 for none.</param>
         /// <param name="high">The high-pass's response, or 0 for none.</param>
         public double Next(double low, double high)
         {
-            // Each quantity of the step as weights of (low, lower, rumble) and the new input sample.
-            var keep = 1 - low;
-            var newLow = new Weights(keep, 0, 0, low);
-            var newLower = new Weights(low * keep, keep, 0, low * low);
-            var passed = low > 0 ? newLower : new Weights(0, 0, 0, 1);
-            var rumble = new Weights(0, 0, 1, 0);
-            var newRumble = high > 0 ? rumble * (1 - high) + passed * high : rumble;
-            var output = high > 0 ? (passed - rumble) * (1 - high) : passed;
-
-            var variance = Covariance(output, output);
-            (ll, lm, lr, mm, mr, rr) = (Covariance(newLow, newLow), Covariance(newLow, newLower), Covariance(newLow, newRumble),
-                Covariance(newLower, newLower), Covariance(newLower, newRumble), Covariance(newRumble, newRumble));
+            // What the high-pass receives: the low-pass's output, or the noise itself, and its covariance with the
+            // old rumble.
+            double passed = 1, passedRumble = 0;
+            if (low > 0)
+            {
+                var keep = 1 - low;
+                var newLow = keep * keep * ll + low * low;
+                var lowLower = low * keep * keep * ll + keep * keep * lm + low * low * low;
+                passed = low * low * keep * keep * ll + 2 * low * keep * keep * lm + keep * keep * mm + low * low * low * low;
+                passedRumble = low * keep * lr + keep * mr;
+                (ll, lm, mm) = (newLow, lowLower, passed);
+                (lr, mr) = (keep * lr, passedRumble);
+                if (high <= 0)
+                    return passed;
+                // The new low's covariance with the new rumble comes from both the old rumble and the new lower.
+                lr = (1 - high) * lr + high * lowLower;
+                mr = (1 - high) * passedRumble + high * passed;
+            }
+            var pass = 1 - high;
+            var variance = pass * pass * (passed - 2 * passedRumble + rr);
+            rr = pass * pass * rr + 2 * pass * high * passedRumble + high * high * passed;
             return variance;
         }
-
-        readonly double Covariance(Weights a, Weights b) =>
-            a.Low * (ll * b.Low + lm * b.Lower + lr * b.Rumble) + a.Lower * (lm * b.Low + mm * b.Lower + mr * b.Rumble) +
-            a.Rumble * (lr * b.Low + mr * b.Lower + rr * b.Rumble) + a.Input * b.Input;
-    }
-
-    readonly record struct Weights(double Low, double Lower, double Rumble, double Input)
-    {
-        public static Weights operator *(Weights a, double k) => new(a.Low * k, a.Lower * k, a.Rumble * k, a.Input * k);
-
-        public static Weights operator +(Weights a, Weights b) => new(a.Low + b.Low, a.Lower + b.Lower, a.Rumble + b.Rumble, a.Input + b.Input);
-
-        public static Weights operator -(Weights a, Weights b) => a + b * -1;
     }
 }

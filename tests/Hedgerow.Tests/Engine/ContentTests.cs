@@ -16,6 +16,7 @@ public class ContentTests
             template twice: {at: 1, at: 2}
             rig puppet: {clips: {a: {length: 1, tail.x: 1}}}
             sound s: [{wave: organ}]
+            sound loud: {role: shot, plays: often, loudness: 3, layers: [{}]}
             """,
             ("empty.svg", Svg + "</svg>"),
             ("torn.svg", Svg + "\n<g>"),
@@ -25,7 +26,7 @@ public class ContentTests
         ContentCheck.Run(content);
 
         Assert.Equivalent(
-            Enumerable.Range(1, 9).Select(line => $"test.yaml:{line}").Concat(["empty.svg:1", "torn.svg:2", "garbled.svg:2", "garbled.svg:3", "unclosed.yaml:1"]),
+            Enumerable.Range(1, 10).Select(line => $"test.yaml:{line}").Concat(["empty.svg:1", "torn.svg:2", "garbled.svg:2", "garbled.svg:3", "unclosed.yaml:1"]),
             content.Faults.Lines.Select(fault => fault[..fault.IndexOf(": ")]).Distinct(), strict: true);
     }
 

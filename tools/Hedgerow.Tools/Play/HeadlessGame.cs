@@ -12,9 +12,10 @@ internal sealed class HeadlessGame : IHost
 
     long? firstFrame;
 
-    public HeadlessGame(int seed)
+    /// <param name="speaker">Hears the game's sounds; none are played without one.</param>
+    public HeadlessGame(int seed, ISpeaker? speaker = null)
     {
-        World = new World(Session.LoadContent(), seed) { Clock = new WorkingHours() }.ForGame(this);
+        World = new World(Session.LoadContent(), seed) { Clock = new WorkingHours(), Speaker = speaker }.ForGame(this);
         World.Log.Failed += line =>
         {
             if (World.Log.ErrorCount <= MostErrorsShown)

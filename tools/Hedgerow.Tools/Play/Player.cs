@@ -14,16 +14,20 @@ internal sealed class Player(HeadlessGame game, Plan plan)
 
     public bool IsIdle { get; init; }
 
+    /// <summary>Ends the battle early, as if the clock had run out, once this holds.</summary>
+    public Func<bool> Enough { get; init; } = static () => false;
+
     static Mannger_UI管理器 Ui => Mannger_UI管理器.GetMannger;
 
     World World => game.World;
 
-    public Result PlayLevel(string level)
+    /// <param name="report">Print the state of the lawn as each wave begins, and at the end.</param>
+    public Result PlayLevel(string level, bool report = true)
     {
         OpenGameModes();
         Mouse.Press(nameof(Data_主界面UI.Levels));
         Mouse.Click(World.Find(level) ?? throw new InvalidOperationException($"The level choice has no button for {level}."));
-        return Fight(report: true);
+        return Fight(report);
     }
 
     public void OpenGameModes()
@@ -44,7 +48,7 @@ internal sealed class Player(HeadlessGame game, Plan plan)
         Mouse.Press(nameof(Data_刷怪器.开启刷怪器));
 
         var (spawner, strategy, deadline, wave) = (Ui.UI_刷怪器!, new Strategy(plan), game.Seconds + LongestBattle, 0);
-        while (!Ui.游戏结束 && game.Seconds < deadline)
+        while (!Ui.游戏结束 && game.Seconds < deadline && !Enough())
         {
             game.Wait(SecondsToThink);
             if (report && wave != spawner.波数)

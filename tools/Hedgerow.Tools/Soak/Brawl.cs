@@ -106,7 +106,9 @@ internal sealed class Brawl(Round round)
         {
             foreach (var unit in world.All<Data_单位主属性>())
             {
-                unit.生命值_当前值 = Math.Min(unit.生命值_当前值, 0);
+                // Down to the critical value too, which the panel may put below 0: a digging miner heeds nothing else,
+                // and one that the panel has stopped never reaches the end of the lawn to come up.
+                unit.生命值_当前值 = Math.Min(unit.生命值_当前值, Math.Min(0, unit.生命值_临界值));
                 unit.铲除 |= unit.状态_荆棘魔地刺休眠 > 0; // Nothing else keeps that one down.
 
                 // One whose clips the panel has all but stopped is right not to get to the end of them.

@@ -81,9 +81,18 @@ internal sealed class Inspector(Round round)
             round.Fault($"{unit.Owner} is listed in the rows more than once.");
         else if (listings == 1 && listedIn != unit.判断_行)
             round.Fault($"{unit.Owner} is listed in another row than its own.");
-        else if (secondsInNoRow > LongestBetweenRows)
+        else if (secondsInNoRow > LongestInNoRow(unit))
             round.Fault($"{unit.Owner} has been left in no row.");
     }
+
+    /// <summary>A corn dog's hop keeps pace with its move clips, which the panel may slow all but to a standstill.</summary>
+    static float LongestInNoRow(Data_单位主属性 unit) => unit.状态_移动动画 switch
+    {
+        _ when unit.Owner.Find<AI_玉米狗ai>() is null => LongestBetweenRows,
+        >= 1 => LongestBetweenRows,
+        > 0 and var pace => LongestBetweenRows / pace,
+        _ => float.PositiveInfinity, // Stopped; a quotient by -0 would be minus infinity.
+    };
 
     /// <summary>The game time since a condition last held for an object, or since the object was first seen.</summary>
     double Since(Dictionary<SceneObject, double> lastHeld, SceneObject obj, bool holds)

@@ -53,9 +53,18 @@ public class TX_大蒜换行 : GameComponent
         hasLeftRow = true;
     }
 
+    /// <summary>Up first and then down, so that a step which passes the row's line comes back onto it in the same frame.</summary>
     void Slide(Data_单位主属性 unit)
     {
-        var y = unit.Position.Y + Math.Sign(目标Y - unit.Position.Y) * 5 * GameDelta;
+        if (unit.Position.Y < 目标Y)
+            SlideBy(unit, 5 * GameDelta);
+        if (unit.Position.Y > 目标Y)
+            SlideBy(unit, -5 * GameDelta);
+    }
+
+    void SlideBy(Data_单位主属性 unit, float dy)
+    {
+        var y = unit.Position.Y + dy;
         unit.Position = unit.Position with { Y = Math.Abs(y - 目标Y) <= 4 * GameDelta ? 目标Y : y };
     }
 }

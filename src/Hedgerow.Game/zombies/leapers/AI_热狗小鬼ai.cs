@@ -67,7 +67,10 @@ public sealed class AI_热狗小鬼ai : LeapingZombie
     void Lunge()
     {
         速度 = Math.Max(0, 速度 - Braking * MovePace * DeltaTime);
-        if (!BouncesOffTarget())
+        // A wall it cannot pass holds the lunge where it is, or sets it back if it has come too near.
+        if (Target is { 特性_跨越阻挡: true })
+            BouncesOffTarget();
+        else
             Owner.Move(Facing * 速度 * MovePace * DeltaTime, 0);
     }
 }

@@ -27,6 +27,19 @@ public class LaneChangeTests
     }
 
     [Fact]
+    public void A_slide_step_that_passes_the_new_row_lands_on_it_in_the_same_frame()
+    {
+        var zombie = StunnedByGarlic(3);
+        arena.RunUntil(() => zombie.判断_行 == 0);
+        var target = arena.World.All<TX_大蒜换行>().Single().目标Y;
+
+        zombie.Position = zombie.Position with { Y = target - 0.01f };
+        arena.Frames(1);
+
+        Assert.Equal(target, zombie.Position.Y);
+    }
+
+    [Fact]
     public void A_lane_change_that_is_called_off_leaves_the_unit_listed_once()
     {
         var zombie = StunnedByGarlic(3);

@@ -15,7 +15,7 @@ public class LeaperTests
         Assert.InRange(zombie.Position.X, next.Position.X + 0.5f, wall.Position.X - 0.5f);
     }
 
-    [Theory, InlineData("撑杆僵尸"), InlineData("忍者僵尸"), InlineData("热狗小鬼")]
+    [Theory, InlineData("撑杆僵尸"), InlineData("忍者僵尸")]
     public void An_impassable_wall_stops_it_half_a_unit_short_and_takes_its_attacks(string kind)
     {
         var arena = new Arena();
@@ -38,6 +38,24 @@ public class LeaperTests
         arena.RunUntil(() => ninja.状态机_状态 == "jump" || wall.HealthLost() > 0);
 
         Assert.Equal(0, wall.HealthLost());
+    }
+
+    [Theory, InlineData(0.333f, 0.333f), InlineData(-0.3f, -0.05f)]
+    public void The_hot_dog_lunges_in_place_at_an_impassable_wall_unless_it_is_nearer_than_half_a_unit(float from, float to)
+    {
+        var arena = new Arena();
+        var (imp, wall, next) = (arena.Zombie("热狗小鬼", 3, 4), arena.Post(), arena.Post(column: 4));
+        wall.特性_跨越阻挡 = true;
+        Assert.Equal(-0.05f, wall.Position.X + wall.判断_厚度 + 0.5f, 0.001f);
+        arena.RunUntil(() => imp.Owner.Get<AI_热狗小鬼ai>().速度 > 0);
+
+        imp.Position = imp.Position with { X = from };
+        arena.Frames(1);
+        Assert.Equal(to, imp.Position.X, 0.001f);
+
+        var held = imp.Position.X;
+        arena.RunUntil(() => wall.HealthLost() > imp.攻击_伤害值 * 2);
+        Assert.Equal((held, 0f), (imp.Position.X, next.HealthLost()));
     }
 
     [Fact]

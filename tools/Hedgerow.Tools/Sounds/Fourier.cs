@@ -1,0 +1,46 @@
+namespace Hedgerow.Tools.Sounds;
+
+/// <summary>The discrete Fourier transform of a fixed length that is a power of two, in place.</summary>
+internal sealed class Fourier
+{
+    readonly int size;
+    readonly double[] cosines, sines;
+
+    public Fourier(int size)
+    {
+        if (size < 2 || !int.IsPow2(size))
+            throw new ArgumentOutOfRangeException(nameof(size), size, "The length must be a power of two.");
+        this.size = size;
+        (cosines, sines) = (new double[size / 2], new double[size / 2]);
+        for (var k = 0; k < size / 2; k++)
+            (sines[k], cosines[k]) = Math.SinCos(-2 * Math.PI * k / size);
+    }
+
+    public void Transform(Span<double> real, Span<double> imaginary)
+    {
+        for (int i = 1, j = 0; i < size; i++)
+        {
+            var bit = size >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j |= bit;
+            if (i < j)
+            {
+                (real[i], real[j]) = (real[j], real[i]);
+                (imaginary[i], imaginary[j]) = (imaginary[j], imaginary[i]);
+            }
+        }
+        for (var length = 2; length <= size; length <<= 1)
+        {
+            var (half, stride) = (length / 2, size / length);
+            for (var start = 0; start < size; start += length)
+                for (var k = 0; k < half; k++)
+                {
+                    var (a, b, cos, sin) = (start + k, start + k + half, cosines[k * stride], sines[k * stride]);
+                    var (re, im) = (real[b] * cos - imaginary[b] * sin, real[b] * sin + imaginary[b] * cos);
+                    (real[b], imaginary[b]) = (real[a] - re, imaginary[a] - im);
+                    (real[a], imaginary[a]) = (real[a] + re, imaginary[a] + im);
+                }
+        }
+    }
+}

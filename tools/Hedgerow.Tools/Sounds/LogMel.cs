@@ -1,0 +1,113 @@
+namespace Hedgerow.Tools.Sounds;
+
+/// <summary>
+/// How far apart two sounds are to the ear: log-mel spectrograms, each cut around its own loudest moment and taken
+/// against its own loudest cell, so that only the shape is compared and not the level, at the best alignment within
+/// 30 ms. The result is a root-mean-square difference in dB.
+/// </summary>
+internal static class LogMel
+{
+    const int Rate = Mixer.SampleRate;
+    const int Size = 1024;
+    const int Hop = 256;
+    const int Bands = 40;
+    const double Lowest = 40, Highest = 16000;
+
+    /// <summary>Cells this far under the loudest count as silence, so that the noise floor is not compared.</summary>
+    const double Floor = -60;
+
+    // In frames of the spectrogram: the length compared, how much of it lies before the loudest frame, the shift tried.
+    static readonly int Span = (int)(0.25 * Rate / Hop);
+    static readonly int Before = (int)(0.05 * Rate / Hop);
+    static readonly int Shift = (int)(0.03 * Rate / Hop) + 1;
+
+    static readonly double[] Window = [.. Enumerable.Range(0, Size).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Size - 1)))];
+    static readonly double[,] Filters = MelFilters();
+    static readonly Fourier Fourier = new(Size);
+
+    /// <summary>The part of a sound that is compared: bands by <see cref="Span"/> frames and the shifts on either side.</summary>
+    public static double[,] Excerpt(ReadOnlySpan<float> samples)
+    {
+        var cells = Spectrogram(samples);
+        var frames = cells.GetLength(1);
+        var (loudestFrame, loudest) = (0, double.NegativeInfinity);
+        for (var frame = 0; frame < frames; frame++)
+            for (var band = 0; band < Bands; band++)
+                if (cells[band, frame] > loudest)
+                    (loudestFrame, loudest) = (frame, cells[band, frame]);
+
+        // From Before + Shift frames ahead of the loudest to Span + Shift after where the comparison starts.
+        var excerpt = new double[Bands, Span + 2 * Shift];
+        var first = loudestFrame - Before - Shift;
+        for (var band = 0; band < Bands; band++)
+            for (var i = 0; i < excerpt.GetLength(1); i++)
+                excerpt[band, i] = first + i is var frame && frame >= 0 && frame < frames ? Math.Max(cells[band, frame] - loudest, Floor) : Floor;
+        return excerpt;
+    }
+
+    /// <summary>The middle of <paramref name="a"/> against <paramref name="b"/> at each shift, the closest counting.</summary>
+    public static double Distance(double[,] a, double[,] b)
+    {
+        var best = double.PositiveInfinity;
+        for (var shift = 0; shift <= 2 * Shift; shift++)
+        {
+            var sum = 0.0;
+            for (var band = 0; band < Bands; band++)
+                for (var i = 0; i < Span; i++)
+                {
+                    var difference = a[band, Shift + i] - b[band, shift + i];
+                    sum += difference * difference;
+                }
+            best = Math.Min(best, Math.Sqrt(sum / (Bands * Span)));
+        }
+        return best;
+    }
+
+    /// <summary>Power in dB by band and frame, over the sound with a window's length of silence on either side.</summary>
+    static double[,] Spectrogram(ReadOnlySpan<float> samples)
+    {
+        var padded = new double[samples.Length + 2 * Size];
+        for (var i = 0; i < samples.Length; i++)
+            padded[Size + i] = samples[i];
+        var frames = (padded.Length - Size) / Hop + 1;
+        var cells = new double[Bands, frames];
+        var (real, imaginary, power) = (new double[Size], new double[Size], new double[Size / 2 + 1]);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            for (var i = 0; i < Size; i++)
+                (real[i], imaginary[i]) = (padded[frame * Hop + i] * Window[i], 0);
+            Fourier.Transform(real, imaginary);
+            for (var bin = 0; bin < power.Length; bin++)
+                power[bin] = real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
+            for (var band = 0; band < Bands; band++)
+            {
+                var sum = 0.0;
+                for (var bin = 0; bin < power.Length; bin++)
+                    sum += Filters[band, bin] * power[bin];
+                cells[band, frame] = 10 * Math.Log10(sum + 1e-12);
+            }
+        }
+        return cells;
+    }
+
+    /// <summary>Triangles evenly spaced in mels, each reaching from its neighbour's peak to the next one's.</summary>
+    static double[,] MelFilters()
+    {
+        static double Mel(double hertz) => 2595 * Math.Log10(1 + hertz / 700);
+        static double Hertz(double mel) => 700 * (Math.Pow(10, mel / 2595) - 1);
+        var edges = new double[Bands + 2];
+        for (var i = 0; i < edges.Length; i++)
+            edges[i] = Hertz(Mel(Lowest) + (Mel(Highest) - Mel(Lowest)) * i / (Bands + 1));
+        var filters = new double[Bands, Size / 2 + 1];
+        for (var band = 0; band < Bands; band++)
+        {
+            var (left, centre, right) = (edges[band], edges[band + 1], edges[band + 2]);
+            for (var bin = 0; bin <= Size / 2; bin++)
+            {
+                var hertz = bin * (double)Rate / Size;
+                filters[band, bin] = Math.Max(0, Math.Min((hertz - left) / (centre - left), (right - hertz) / (right - centre)));
+            }
+        }
+        return filters;
+    }
+}
