@@ -15,7 +15,7 @@ public sealed class Mixer : ISpeaker
     public const int Latency = SampleRate / 200;
 
     /// <summary>Chosen by measure, so that a busy lawn without an explosion stays under the limiter's ceiling.</summary>
-    public const float MasterGain = 0.5f;
+    public const float MasterGain = 0.6f;
 
     // Copies of a clip that begin within two frames of each other are one voice.
     const int MergeWithin = SampleRate * 2 / 60;

@@ -61,10 +61,10 @@ internal static class SoundsCommand
         foreach (var clip in clips.OrderBy(clip => Array.IndexOf(Tiers, clip.Tier)).ThenByDescending(clip => clip.Loudness))
         {
             Console.WriteLine($"{Pad(clip.Clip.Name, 26)}{ClipMeasure.Lower(clip.Clip.Role),-10}{ClipMeasure.Lower(clip.Clip.Plays),-10}" +
-                $"{clip.TierTarget,7:0}{clip.Loudness,8:0.0}{clip.Deviation,6:+0.0;-0.0}{clip.Peak,6:0.00}{clip.HighPassLoss,6:0.0}");
+                $"{clip.TierTarget,7:0}{clip.Loudness,8:0.0}{clip.Deviation,6:+0.0;-0.0;0.0}{clip.Peak,6:0.00}{clip.HighPassLoss,6:0.0}");
             var name = $"{clip.Clip.Name} ({clip.Tier})";
             if (Math.Abs(clip.Deviation) > SoundPlan.Band)
-                faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, {clip.Deviation:+0.0;-0.0} LU from its tier's {clip.TierTarget:0}, beyond ±{SoundPlan.Band:0}.");
+                faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, {clip.Deviation:+0.0;-0.0;0.0} LU from its tier's {clip.TierTarget:0}, beyond ±{SoundPlan.Band:0}.");
             if (clip.Loudness < Thresholds.Faintest)
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, under {Thresholds.Faintest:0}.");
             if (clip.Clip.Role != SoundRole.Ambient && clip.HighPassLoss > Thresholds.HighPassLoss)
@@ -113,10 +113,10 @@ internal static class SoundsCommand
         var (bombStart, bombLength) = (Mixer.Latency, Mixer.SampleRate / 10);
         var held = MixMeasure.Against(crowd.Output.AsSpan(bombStart, bombLength), Mixes.BombAlone(content).Output.AsSpan(bombStart, bombLength));
         var limited = MixMeasure.Against(crowd.Output.AsSpan(bombStart, bombLength), crowd.Raw.AsSpan(bombStart, bombLength));
-        Console.WriteLine($"crowd-kill: the bomb's first 100 ms is {held:+0.0;-0.0} dB against the bomb alone; " +
-            $"the limiter gives {limited:+0.0;-0.0} dB of that, the limbs over it the rest.");
+        Console.WriteLine($"crowd-kill: the bomb's first 100 ms is {held:+0.0;-0.0;0.0} dB against the bomb alone; " +
+            $"the limiter gives {limited:+0.0;-0.0;0.0} dB of that, the limbs over it the rest.");
         if (Math.Abs(held) > Thresholds.BombHeld)
-            faults.Add($"In crowd-kill the bomb's first 100 ms is {held:+0.0;-0.0} dB against the bomb alone; at most ±{Thresholds.BombHeld:0}.");
+            faults.Add($"In crowd-kill the bomb's first 100 ms is {held:+0.0;-0.0;0.0} dB against the bomb alone; at most ±{Thresholds.BombHeld:0}.");
 
         var explosions = battle.Cues.Where(cue => cue.Clip.Role == SoundRole.Explosion).Select(cue => (cue.Clip.Name, Seconds: (double)Mixdown.SampleOf(cue) / Mixer.SampleRate)).ToList();
         bool Excused(double time) => explosions.Exists(explosion => explosion.Seconds <= time && time - explosion.Seconds <= Thresholds.AfterExplosion);
