@@ -97,6 +97,13 @@ internal static class SoundsCommand
         Console.WriteLine($"  eight-together  8 × {loudestShort.Clip.Name} ({loudestShort.Loudness:0.0} LUFS-M, the loudest clip of 0.5 s or less)");
         Console.WriteLine($"  battle          {Battle.Level}, seed {Battle.Seed}, {from:0.0}-{from + (double)Battle.Frames / World.FramesPerSecond:0.0} s of the battle, " +
             $"{cues.Count(cue => cue.Frame >= 0)} clips, the first explosion at {Battle.Lead / World.FramesPerSecond} s");
+        var often = cues.Where(cue => cue.Frame >= 0).CountBy(cue => cue.Clip.Name).OrderByDescending(count => count.Value).Take(10);
+        Console.WriteLine($"                  most heard: {string.Join(", ", often.Select(count => $"{count.Key} × {count.Value}"))}");
+        var energy = cues.Where(cue => cue.Frame >= 0).GroupBy(cue => cue.Clip.Name)
+            .Select(group => (Name: group.Key, Energy: group.Sum(cue => cue.Volume * cue.Volume * cue.Clip.Samples.Sum(sample => (double)sample * sample))))
+            .OrderByDescending(share => share.Energy).ToList();
+        var all = energy.Sum(share => share.Energy);
+        Console.WriteLine($"                  most of its sound: {string.Join(", ", energy.Take(8).Select(share => $"{share.Name} {100 * share.Energy / all:0}%"))}");
         Console.WriteLine($"{"mix",-16}{"peak",7}{"raw",7}{"dip dB",8}{"at s",7}");
         foreach (var mix in new[] { crowd, eight, battle })
         {
