@@ -33,10 +33,12 @@ internal sealed class TextLayout
         using var builder = new SKTextBlobBuilder();
         var top = Offset(request.VerticalAlign, box.Y, Height);
         var baseline = top + size * 0.86f;
+        var (left, right) = (float.MaxValue, float.MinValue);
         List<float> edges = [];
         foreach (var line in lines)
         {
             var x = Offset(request.Align, box.X, Width(line) * size);
+            (left, right) = (Math.Min(left, x), Math.Max(right, x + Width(line) * size));
             foreach (var letter in line)
             {
                 using var font = new SKFont(letter.Glyph.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
@@ -52,6 +54,7 @@ internal sealed class TextLayout
         Middle = top + size / 2;
         Blob = builder.Build();
         Size = size;
+        Ink = new Box(new Vector2(left, -top - Height), new Vector2(right, -top));
     }
 
     public TextRequest Request { get; }
@@ -68,6 +71,9 @@ internal sealed class TextLayout
     public float Middle { get; }
 
     public SKTextBlob? Blob { get; }
+
+    /// <summary>The lines' extent, from the top of the first to the foot of the last, with y up.</summary>
+    public Box Ink { get; }
 
     static float Offset(Alignment alignment, float room, float extent) => alignment switch
     {

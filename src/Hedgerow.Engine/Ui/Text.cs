@@ -41,6 +41,12 @@ public sealed class Text : Component
         }
     }
 
+    /// <summary>Where the letters lie in the object's own space; checks of a screen's layout compare these.</summary>
+    public Box Ink => Layout.Ink;
+
+    /// <summary>The font size that the text is drawn at, which is smaller than asked where it has to fit.</summary>
+    public float ShownFontSize => Layout.Size;
+
     /// <summary>The place between two characters that lies nearest to a point of a one-line text, in its own space.</summary>
     public int CaretIndexAt(float x)
     {
