@@ -33,7 +33,8 @@ public sealed class InputField : Control
     /// <summary>Where the caret stands, in characters from the start.</summary>
     public int Caret => Math.Min(caret, Value.Length);
 
-    public void SelectAll() => (anchor, caret) = (0, Value.Length);
+    /// <summary>Also lights the caret at once, as a field that has just gained the keyboard should.</summary>
+    public void SelectAll() => (anchor, caret, lastKey) = (0, Value.Length, World.Time);
 
     protected internal override void Arrange()
     {
