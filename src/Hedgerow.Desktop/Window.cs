@@ -103,15 +103,27 @@ internal sealed unsafe class Window : IDisposable
 
     static float Density(Vector2 pixels) => Math.Min(pixels.X / Screen.Width, pixels.Y / Screen.Height);
 
+    // The keys that edit a field repeat while held.
     static Key? KeyOf(SDL_KeyboardEvent e) => e.key switch
     {
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
         _ when e.repeat => null,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_A => Key.A,
         _ => null,
     };
+
+    // Command stands in for control on a Mac.
+    static Modifiers HeldWith(SDL_KeyboardEvent e) =>
+        ((e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Modifiers.Shift : Modifiers.None) |
+        ((e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? Modifiers.Control : Modifiers.None);
 
     void Forward(in SDL_Event e, World world)
     {
@@ -135,7 +147,7 @@ internal sealed unsafe class Window : IDisposable
                 input.Wheel(e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
-                input.Press(key);
+                input.Press(key, HeldWith(e.key));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(e.text.GetText() ?? "");

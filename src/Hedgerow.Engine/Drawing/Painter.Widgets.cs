@@ -97,13 +97,17 @@ public sealed partial class Painter
     void PaintText(Text text, in Matrix3x2 matrix, Color tint)
     {
         var (layout, color) = (text.Layout, tint * text.Color);
+        var (edges, height) = (layout.Edges, layout.Size * 1.2f);
+        float Edge(int index) => edges[Math.Clamp(index, 0, edges.Length - 1)];
+        if (text.Selection is var (start, end) && end > start)
+            list.Rectangle(new SKRect(Edge(start), layout.Middle - height / 2, Edge(end), layout.Middle + height / 2), matrix, tint * text.SelectionColor);
         if (layout.Blob is { } blob)
         {
             if (text.Outline > 0)
                 list.Glyphs(blob, matrix, text.OutlineColor with { A = text.OutlineColor.A * color.A }, text.Outline * 2);
             list.Glyphs(blob, matrix, color);
         }
-        if (text.ShowsCaret)
-            list.Rectangle(SKRect.Create(layout.End.X + 1, layout.End.Y - text.FontSize / 2, 2, text.FontSize), matrix, color);
+        if (text.Caret >= 0)
+            list.Rectangle(SKRect.Create(Edge(text.Caret) - 1, layout.Middle - layout.Size / 2, 2, layout.Size), matrix, color);
     }
 }

@@ -31,30 +31,49 @@ internal sealed class TextLayout
         }
 
         using var builder = new SKTextBlobBuilder();
-        var baseline = Offset(request.VerticalAlign, box.Y, Height) + size * 0.86f;
+        var top = Offset(request.VerticalAlign, box.Y, Height);
+        var baseline = top + size * 0.86f;
+        var (left, right) = (float.MaxValue, float.MinValue);
+        List<float> edges = [];
         foreach (var line in lines)
         {
             var x = Offset(request.Align, box.X, Width(line) * size);
-            foreach (var glyph in line.Select(letter => letter.Glyph))
+            (left, right) = (Math.Min(left, x), Math.Max(right, x + Width(line) * size));
+            foreach (var letter in line)
             {
-                using var font = new SKFont(glyph.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
-                builder.AddHorizontalRun([glyph.Id], font, [x], baseline);
-                x += glyph.Advance * size;
+                using var font = new SKFont(letter.Glyph.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
+                builder.AddHorizontalRun([letter.Glyph.Id], font, [x], baseline);
+                for (var unit = 0; unit < letter.Rune.Utf16SequenceLength; unit++)
+                    edges.Add(x);
+                x += letter.Glyph.Advance * size;
             }
-            End = new Vector2(x, baseline - size * 0.36f);
+            edges.Add(x);
             baseline += size * request.LineHeight;
         }
+        Edges = [.. edges];
+        Middle = top + size / 2;
         Blob = builder.Build();
+        Size = size;
+        Ink = new Box(new Vector2(left, -top - Height), new Vector2(right, -top));
     }
 
     public TextRequest Request { get; }
 
     public float Height { get; }
 
-    /// <summary>Just after the last letter, where a caret goes.</summary>
-    public Vector2 End { get; }
+    /// <summary>The font size after shrinking to fit.</summary>
+    public float Size { get; }
+
+    /// <summary>Where a caret goes before each character and after the last, for a text of one line.</summary>
+    public float[] Edges { get; }
+
+    /// <summary>The middle of the first line, where a caret is centred.</summary>
+    public float Middle { get; }
 
     public SKTextBlob? Blob { get; }
+
+    /// <summary>The lines' extent, from the top of the first to the foot of the last, with y up.</summary>
+    public Box Ink { get; }
 
     static float Offset(Alignment alignment, float room, float extent) => alignment switch
     {

@@ -1,6 +1,10 @@
 namespace Hedgerow.Engine;
 
-public enum Key { Escape, Space, Enter, Backspace }
+public enum Key { Escape, Space, Enter, Backspace, Delete, Left, Right, Home, End, A }
+
+/// <summary>The keys held down with another.</summary>
+[Flags]
+public enum Modifiers { None = 0, Shift = 1, Control = 2 }
 
 /// <summary>
 /// The pointer and the keyboard. A window, a test or a scripted player queues events; a frame takes them up to the
@@ -52,7 +56,7 @@ public sealed class Input
     /// <summary>Positive notches scroll towards the top.</summary>
     public void Wheel(float notches) => events.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
 
-    public void Press(Key key) => events.Enqueue(new Event(Kind.Key, Key: key));
+    public void Press(Key key, Modifiers held = Modifiers.None) => events.Enqueue(new Event(Kind.Key, Key: key, Held: held));
 
     public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
 
@@ -123,7 +127,7 @@ public sealed class Input
             case Kind.Down:
                 (PointerWentDown, pressedAt) = (true, Pointer);
                 Pressed = ControlAt(Pointer) is { Interactable: true } control ? control : null;
-                Focused = Pressed as InputField;
+                Focus(Pressed as InputField);
                 Move(Pointer);
                 break;
             case Kind.Up:
@@ -140,13 +144,23 @@ public sealed class Input
             case Kind.Key when Focused is null:
                 keysDown |= 1 << (int)e.Key;
                 break;
-            case Kind.Key when e.Key == Key.Backspace:
-                Focused.Backspace();
-                break;
-            case Kind.Key when e.Key != Key.Space:
+            case Kind.Key when e.Key is Key.Escape or Key.Enter:
                 Focused = null;
                 break;
+            case Kind.Key:
+                Focused.Press(e.Key, e.Held);
+                break;
         }
+    }
+
+    /// <summary>A field gains the keyboard with all its text selected; a second click in it puts the caret there.</summary>
+    void Focus(InputField? field)
+    {
+        if (field is not null && field == Focused)
+            field.PutCaret(field.Owner.ToLocal(Pointer));
+        else
+            field?.SelectAll();
+        Focused = field;
     }
 
     void Move(Vector2 point)
@@ -157,5 +171,5 @@ public sealed class Input
         Pointer = point;
     }
 
-    readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "");
+    readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "", Modifiers Held = Modifiers.None);
 }

@@ -23,7 +23,13 @@ public sealed class Text : Component
 
     (int Number, string Prefix, string Suffix, string Text) lastShown;
 
-    internal bool ShowsCaret { get; set; }
+    /// <summary>The character before which an input field's caret is drawn, or -1 for none.</summary>
+    internal int Caret { get; set; } = -1;
+
+    /// <summary>The characters that an input field shows as selected, behind the letters.</summary>
+    internal (int Start, int End) Selection { get; set; }
+
+    internal Color SelectionColor { get; set; }
 
     internal TextLayout Layout
     {
@@ -33,6 +39,22 @@ public sealed class Text : Component
             var request = new TextRequest(Value, Font, FontSize, LineHeight, box, Align, Grows ? Alignment.Centre : VerticalAlign);
             return field?.Request == request ? field : field = new TextLayout(request, World.Content.Fonts);
         }
+    }
+
+    /// <summary>Where the letters lie in the object's own space; checks of a screen's layout compare these.</summary>
+    public Box Ink => Layout.Ink;
+
+    /// <summary>The font size that the text is drawn at, which is smaller than asked where it has to fit.</summary>
+    public float ShownFontSize => Layout.Size;
+
+    /// <summary>The place between two characters that lies nearest to a point of a one-line text, in its own space.</summary>
+    public int CaretIndexAt(float x)
+    {
+        var (edges, best) = (Layout.Edges, 0);
+        for (var i = 1; i < edges.Length; i++)
+            if (Math.Abs(edges[i] - x) < Math.Abs(edges[best] - x))
+                best = i;
+        return best;
     }
 
     /// <summary>Shows a number. It allocates only when that changes, so it can be called every frame.</summary>

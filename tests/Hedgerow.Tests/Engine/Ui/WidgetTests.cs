@@ -71,6 +71,56 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_field_takes_the_keyboard_with_its_text_selected_so_that_typing_replaces_it()
+    {
+        var field = Widget<InputField>("生命值");
+        field.Value = "300";
+        screen.Click(field.Owner);
+        Assert.Equal((0, 3), field.Selection);
+        Input.Type("5000");
+        screen.Frames(1);
+        Assert.Equal(("5000", 4), (field.Value, field.Caret));
+
+        // Each stroke, then the text, the caret and the selection that it leaves.
+        (Key Key, Modifiers Held, string Typed, string Value, int Caret, (int, int) Selection)[] strokes =
+        [
+            (Key.Home, Modifiers.None, "1", "15000", 1, (1, 1)),
+            (Key.End, Modifiers.None, "", "15000", 5, (5, 5)),
+            (Key.Left, Modifiers.None, "", "15000", 4, (4, 4)),
+            (Key.Backspace, Modifiers.None, "", "1500", 3, (3, 3)),
+            (Key.Left, Modifiers.Shift, "", "1500", 2, (2, 3)),
+            (Key.Left, Modifiers.Shift, "9", "190", 2, (2, 2)),
+            (Key.Home, Modifiers.Shift, "", "190", 0, (0, 2)),
+            (Key.Right, Modifiers.None, "", "190", 2, (2, 2)),
+            (Key.A, Modifiers.None, "", "190", 2, (2, 2)),
+            (Key.A, Modifiers.Control, "", "190", 3, (0, 3)),
+            (Key.Left, Modifiers.None, "", "190", 0, (0, 0)),
+            (Key.Delete, Modifiers.None, "", "90", 0, (0, 0)),
+            (Key.End, Modifiers.Shift, "", "90", 2, (0, 2)),
+            (Key.Delete, Modifiers.None, "", "", 0, (0, 0)),
+            (Key.Backspace, Modifiers.None, "7", "7", 1, (1, 1)),
+        ];
+        foreach (var (key, held, typed, value, caret, selection) in strokes)
+        {
+            Input.Press(key, held);
+            Input.Type(typed);
+            screen.Frames(1);
+            Assert.Equal((key, held, value, caret, selection), (key, held, field.Value, field.Caret, field.Selection));
+        }
+
+        // A second click puts the caret where it lands; a first click in another field selects all of that.
+        field.Value = "12345";
+        screen.Click(field.Label.Owner.Position - new Vector2(field.Label.Owner.Size.X / 2, 0));
+        Assert.Equal((0, (0, 0)), (field.Caret, field.Selection));
+        var other = Widget<InputField>("攻击力");
+        other.Value = "20";
+        screen.Click(other.Owner);
+        Assert.Equal((false, (0, 2)), (field.IsFocused, other.Selection));
+        screen.Press(Key.Escape);
+        Assert.False(other.IsFocused);
+    }
+
+    [Fact]
     public void A_scroll_view_moves_by_wheel_drag_and_thumb_and_what_it_hides_takes_no_taps()
     {
         var view = Widget<ScrollView>("卡牌滚动区");

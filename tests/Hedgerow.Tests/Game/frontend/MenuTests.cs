@@ -64,6 +64,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_notice_on_the_menu_closes_unanswered_while_the_gate_has_no_close()
+    {
+        var game = Launch(new Preferences());
+        Assert.Null(game.World.Find("关闭隐私"));
+        game.Click("同意");
+        game.RunUntil(() => game.World.SceneName == MainMenu);
+
+        game.Click("隐私说明");
+        Assert.NotNull(game.World.Find("同意"));
+        game.Click("关闭隐私");
+        Assert.Equal((null, 0), (game.World.Find("隐私面板"), game.Prefs.GetInt("YinSi")));
+    }
+
+    [Fact]
     public void Every_level_button_and_the_random_level_lead_to_a_scene_that_has_the_level()
     {
         var game = Menu(Data_主界面UI.LevelChoice);
