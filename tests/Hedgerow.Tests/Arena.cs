@@ -51,9 +51,7 @@ public sealed class Arena : Playthrough
     /// <returns>Whether the cell took the card.</returns>
     public bool PlayCard(string kind, int row, int column)
     {
-        var card = World.Spawn(World.Template("卡_" + kind), Vector2.Zero).Get<Data_卡槽>();
-        Ui.资源_阳光 += card.资源_价格;
-        Ui.全局_当前选择卡槽 = card;
+        var card = Arm(kind);
         Cell(row, column).点击();
         var taken = Ui.全局_当前选择卡槽 is null;
         Ui.资源_阳光 -= taken ? 0 : card.资源_价格;
@@ -61,6 +59,15 @@ public sealed class Arena : Playthrough
         card.Owner.Destroy();
         Frames(1);
         return taken;
+    }
+
+    /// <summary>Makes a kind's card, gives the sun for it and arms it, as though it lay in the bar.</summary>
+    public Data_卡槽 Arm(string kind)
+    {
+        var card = World.Spawn(World.Template("卡_" + kind), Vector2.Zero).Get<Data_卡槽>();
+        Ui.资源_阳光 += card.资源_价格;
+        Ui.全局_当前选择卡槽 = card;
+        return card;
     }
 
     public List<Data_单位主属性> Units(string kind) => World.All<Data_单位主属性>().FindAll(unit => unit.标签 == kind);

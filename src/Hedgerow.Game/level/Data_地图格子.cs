@@ -5,6 +5,7 @@ public sealed class Data_地图格子 : GameComponent
 {
     const string Land = "地面";
     const string Water = "水中";
+    const string ShovelName = "Bt_铲子";
 
     public bool 格子类型_地面可放置;
     public bool 格子类型_水中可放置;
@@ -23,20 +24,28 @@ public sealed class Data_地图格子 : GameComponent
     public void 点击()
     {
         Log.Info("点击");
-        if (Ui.全局_当前选择卡槽 is not { 资源_单位: { } template } card || Ui.资源_阳光 < card.资源_价格)
+        if (Ui.全局_当前选择卡槽 is not { 资源_单位: { } template } card)
             return;
-        if (template.Name == "Bt_铲子")
+        if (Ui.资源_阳光 < card.资源_价格)
+        {
+            Ui.RefusePlanting(Refusals.NoSun);
+            return;
+        }
+        if (template.Name == ShovelName)
         {
             Shovel(card, template);
             return;
         }
 
-        var allowed = card.绿卡 && 条件判断(card);
+        var refusal = card.绿卡 ? Place(card) : Refusals.NoRoom;
         var awake = false;
         if (card.紫卡)
-            allowed = Upgrade(card, out awake);
-        if (!allowed)
+            refusal = Upgrade(card, out awake);
+        if (refusal is not null)
+        {
+            Ui.RefusePlanting(refusal);
             return;
+        }
         输出.输出_音效(种植类型 == Water ? Ui.音效_种植植物_水中 : Ui.音效_种植植物);
         if (!不种植实体)
             Plant(template, awake);
@@ -47,31 +56,77 @@ public sealed class Data_地图格子 : GameComponent
         card.Disarm();
     }
 
+    /// <summary>Why a tap with this card would be refused, or null if it would be taken. It changes nothing, so the marker can ask every frame.</summary>
+    public string? Refusal(Data_卡槽 card)
+    {
+        if (card.资源_单位 is null)
+            return Refusals.NoRoom;
+        if (Ui.资源_阳光 < card.资源_价格)
+            return Refusals.NoSun;
+        if (card.资源_单位.Name == ShovelName)
+            return null;
+        var fit = Ui.沙盒数据_植物叠加 ? null : Test(card).Refusal;
+        if (card.紫卡)
+            return UpgradeRefusal(card, fit);
+        return card.绿卡 ? fit : Refusals.NoRoom;
+    }
+
     /// <summary>The placement rule. It is no mere test: a unit on the cell may take the card in, there and then.</summary>
-    public bool 条件判断(Data_卡槽 data)
+    public bool 条件判断(Data_卡槽 data) => Place(data) is null;
+
+    /// <summary>The placement rule with its effects; <see cref="Test"/> decides, and this carries it out.</summary>
+    string? Place(Data_卡槽 data)
     {
         Buff_贪食茄贡品 = Buff_燃爆椰子树 = 不种植实体 = false;
         if (Ui.沙盒数据_植物叠加)
-            return true;
+            return null;
+        var fit = Test(data);
+        种植类型 = fit.Kind;
+        if (fit.Taker is { } taker)
+            TakeIn(taker);
+        return fit.Refusal;
+    }
+
+    /// <param name="Kind">Which planting sound the tap plays.</param>
+    /// <param name="Taker">A unit on the cell that takes the card in, so that the tap needs nothing else.</param>
+    readonly record struct Fit(string Kind, string? Refusal = null, Data_单位主属性? Taker = null);
+
+    /// <summary>The placement rule, without its effects.</summary>
+    Fit Test(Data_卡槽 data)
+    {
         var fitsWater = data.种植_水中单位 && 格子类型_水中可放置;
-        种植类型 = fitsWater ? Water : Land;
+        var kind = fitsWater ? Water : Land;
         if (data.Kind == "侍卫菇" && CountNear((unit, gap) => unit.标签 == "国王菇" && gap.X <= 3 && gap.Y <= 4) == 0)
-            return false;
+            return new(kind, Refusals.NeedsKing);
 
         var allowed = fitsWater || (data.种植_地面单位 && 格子类型_地面可放置) || (data.种植_空中单位 && 格子类型_空中可放置) || data.种植_所有;
         foreach (var unit in Battle.UnitsAt(ProbePoint))
         {
-            if (Combine(data, unit))
-                return true;
+            if (TakesIn(data, unit))
+                return new(kind, Taker: unit);
             if (!unit.判断_占据格子)
                 continue;
             if (SharesLayer(data, unit))
-                return false;
+                return new(kind, Refusals.Occupied);
             allowed |= (data.种植_咖啡豆 && unit.状态机_状态 == States.Asleep) || (data.种植_宇宙豆 && unit.宇宙能量_上限值 > 0);
             if (Carries(unit, data))
-                (种植类型, allowed) = (Water, true);
+                (kind, allowed) = (Water, true);
         }
-        return allowed;
+        return new(kind, allowed ? null : WhyItDoesNotFit(data));
+    }
+
+    /// <summary>For a card that the cell refuses with no plant in its way.</summary>
+    string WhyItDoesNotFit(Data_卡槽 card)
+    {
+        if (card.种植_咖啡豆)
+            return Refusals.NeedsSleeper;
+        if (card.种植_宇宙豆)
+            return Refusals.NeedsCosmicEnergy;
+        if (card.种植_地面单位 && 格子类型_水中可放置 && !格子类型_地面可放置)
+            return CanFloat(card) ? Refusals.NeedsLilyPad : Refusals.NeedsLand;
+        if (card.种植_水中单位 && !格子类型_水中可放置)
+            return Refusals.NeedsWater;
+        return Refusals.NoRoom;
     }
 
     static bool SharesLayer(Data_卡槽 card, Data_单位主属性 unit) =>
@@ -92,47 +147,70 @@ public sealed class Data_地图格子 : GameComponent
     };
 
     bool Carries(Data_单位主属性 unit, Data_卡槽 card) =>
-        unit.底座_水承载 && 格子类型_水中可放置 && !unit.IsIn(Mask.低空 | Mask.飞行) &&
-        (card.种植_地面单位 || card.种植_水中单位) && !card.种植_底座 && card.Unit is not { 种植判断_不能种植在水承载: true };
+        unit.底座_水承载 && 格子类型_水中可放置 && !unit.IsIn(Mask.低空 | Mask.飞行) && (card.种植_地面单位 || card.种植_水中单位) && CanFloat(card);
+
+    static bool CanFloat(Data_卡槽 card) => !card.种植_底座 && card.Unit is not { 种植判断_不能种植在水承载: true };
 
     /// <summary>The cases in which a card and a unit on the cell become one.</summary>
-    bool Combine(Data_卡槽 card, Data_单位主属性 unit)
+    static bool TakesIn(Data_卡槽 card, Data_单位主属性 unit) =>
+        (card.Kind == "蛇草" && unit is { 标签: "蛇草", 状态_蛇草头: < AI_蛇草ai.MostHeads }) ||
+        (card.Unit is { 种族_动物: true } && unit.标签 == "贪食茄贡品") ||
+        (card is { 绿卡: true, Unit.种族_燃爆: true } && unit.标签 == "燃爆椰子树");
+
+    void TakeIn(Data_单位主属性 unit)
     {
-        if (card.Kind == "蛇草" && unit is { 标签: "蛇草", 状态_蛇草头: < AI_蛇草ai.MostHeads })
+        switch (unit.标签)
         {
-            unit.状态_蛇草头++;
-            unit.Owner.Get<AI_蛇草ai>().头改变();
-            return 不种植实体 = true;
+            case "蛇草":
+                unit.状态_蛇草头++;
+                unit.Owner.Get<AI_蛇草ai>().头改变();
+                不种植实体 = true;
+                break;
+            case "贪食茄贡品":
+                unit.Owner.Destroy();
+                Buff_贪食茄贡品 = true;
+                break;
+            default:
+                unit.Owner.Get<AI_燃爆椰子树ai>().TakeCard();
+                Buff_燃爆椰子树 = 不种植实体 = true;
+                break;
         }
-        if (card.Unit is { 种族_动物: true } && unit.标签 == "贪食茄贡品")
-        {
-            unit.Owner.Destroy();
-            return Buff_贪食茄贡品 = true;
-        }
-        if (card is { 绿卡: true, Unit.种族_燃爆: true } && unit.标签 == "燃爆椰子树")
-        {
-            unit.Owner.Get<AI_燃爆椰子树ai>().TakeCard();
-            return Buff_燃爆椰子树 = 不种植实体 = true;
-        }
-        return false;
     }
 
-    /// <summary>Consumes every base of a purple card on the cell.</summary>
+    /// <summary>Consumes every base of a purple card on the cell, if the card is taken.</summary>
     /// <param name="awake">A mushroom's upgrade keeps its coffee.</param>
-    bool Upgrade(Data_卡槽 card, out bool awake)
+    string? Upgrade(Data_卡槽 card, out bool awake)
     {
-        (var consumed, awake) = (Ui.沙盒数据_植物叠加, false);
+        var refusal = UpgradeRefusal(card, Place(card));
+        awake = false;
         foreach (var unit in Battle.UnitsAt(ProbePoint))
         {
             Log.Info(card.Kind ?? "");
             Log.Info(unit.标签);
-            if (!unit.判断_占据格子 || !IsBaseFor(card.Kind, unit))
+            if (refusal is not null || !unit.判断_占据格子 || !IsBaseFor(card.Kind, unit))
                 continue;
             unit.Owner.Destroy();
-            (consumed, awake) = (true, card.Kind == "忧郁菇" && unit.特性_使用咖啡豆);
+            awake = card.Kind == "忧郁菇" && unit.特性_使用咖啡豆;
         }
-        var fits = 条件判断(card);
-        return consumed || (fits && card.Kind == "魔法闪耀根" && CountNear((unit, gap) => unit.种族_魔法 && gap.X < 4 && gap.Y < 4) > 4);
+        return refusal;
+    }
+
+    /// <param name="fit">What the placement rule says of the card, which only the shining root heeds.</param>
+    string? UpgradeRefusal(Data_卡槽 card, string? fit)
+    {
+        if (Ui.沙盒数据_植物叠加 || HasBase(card))
+            return null;
+        if (card.Kind != "魔法闪耀根")
+            return Refusals.NeedsBase(card.Kind);
+        return fit ?? (CountNear((unit, gap) => unit.种族_魔法 && gap.X < 4 && gap.Y < 4) > 4 ? null : Refusals.NeedsMagic);
+    }
+
+    bool HasBase(Data_卡槽 card)
+    {
+        var found = false;
+        foreach (var unit in Battle.UnitsAt(ProbePoint))
+            found |= unit.判断_占据格子 && IsBaseFor(card.Kind, unit);
+        return found;
     }
 
     int CountNear(Func<Data_单位主属性, Vector2, bool> counts) =>

@@ -38,6 +38,7 @@ public sealed partial class Mannger_UI管理器 : GameComponent
     public Text? UI_阳光框;
     public Button? 开始战斗按钮;
     public Slider? 暂停菜单_音效;
+    public TipLine? Tip;
 
     public readonly List<Data_卡槽> UI_卡牌框集 = [];
     public int 资源_阳光;
@@ -87,6 +88,15 @@ public sealed partial class Mannger_UI管理器 : GameComponent
         UI_选卡信息图像?.Sprite = card?.资源_图像;
         UI_选卡信息图像?.Color = card is null ? Color.Clear : Color.White;
         UI_选卡信息文字?.Value = card?.资源_信息文字 ?? "";
+    }
+
+    /// <summary>Tells why a tap on the lawn did nothing.</summary>
+    /// <remarks>The clip is not drawn at random, so that a refused tap leaves the battle's random numbers as they were.</remarks>
+    public void RefusePlanting(string reason)
+    {
+        Tip?.Say(reason);
+        if (音效_错误 is [var clip, ..])
+            输出.输出_音效(clip);
     }
 
     public IEnumerable<Data_卡槽> GridCards() => UI_选择卡牌框?.Children.Select(child => child.Get<Data_卡槽>()) ?? [];

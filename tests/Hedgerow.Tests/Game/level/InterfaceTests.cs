@@ -84,6 +84,22 @@ public class InterfaceTests
         Assert.Equal((scene, true), (level.World.SceneName, before.Owner.IsGone));
     }
 
+    [Fact]
+    public void Sky_sun_passes_behind_every_panel_and_over_the_bar_once_the_battle_is_on()
+    {
+        // The shop comes from the menu and outlives it.
+        var level = new Level("场景_主界面");
+        level.Load(Arena.Day);
+        var sun = level.World.Template("阳光").Children.Max(piece => piece.Get<SpriteRenderer>().Order);
+        int Order(string widget) => level.World.Objects.Single(obj => obj.Name == widget).FindAbove<Canvas>()!.Order;
+        level.Frames(1);
+        Assert.All(["卡牌信息", "关卡名称", "卡槽", "暂停菜单", "胜利面板", "失败面板", "商店面板"], panel => Assert.True(Order(panel) > sun, panel));
+        Assert.True(Order("暂停菜单") > Order("卡牌信息"), "The pause menu opens over the card choice.");
+
+        level.Begin("向日葵");
+        Assert.True(Order("卡槽") < sun, "Sun falls over the bar, on its way to the counter.");
+    }
+
     [Theory]
     [InlineData(Key.Space, true)]
     [InlineData(Key.Escape, false)]

@@ -36,6 +36,45 @@ public class PlantingTests
     }
 
     [Theory]
+    [InlineData(Land, "", "豌豆射手", null)]
+    [InlineData(Land, "向日葵", "豌豆射手", Refusals.Occupied)]
+    [InlineData(Land, "", "睡莲", Refusals.NeedsWater)]
+    [InlineData(Water, "", "豌豆射手", Refusals.NeedsLilyPad)]
+    [InlineData(Water, "睡莲", "荆棘地刺", Refusals.NeedsLand)]
+    [InlineData(Water, "睡莲", "睡莲", Refusals.Occupied)]
+    [InlineData(Land, "向日葵", "咖啡豆", Refusals.NeedsSleeper)]
+    [InlineData(Land, "向日葵", "宇宙豆", Refusals.NeedsCosmicEnergy)]
+    [InlineData(Land, "豌豆射手", "机枪豌豆", "要种在双重豌豆上")]
+    [InlineData(Land, "", "狙击豌豆", "要种在豌豆类植物上")]
+    [InlineData(Land, "双重豌豆", "机枪豌豆", null)]
+    [InlineData(Land, "蛇草", "蛇草", null)]
+    [InlineData(Land, "贪食茄贡品", "大嘴花", null)]
+    [InlineData(Land, "燃爆椰子树", "燃爆豌豆", null)]
+    public void The_marker_refuses_what_a_tap_refuses_and_pointing_changes_nothing(int row, string standing, string kind, string? reason)
+    {
+        var arena = new Arena(Arena.Pond);
+        if (standing != "")
+            arena.Plant(standing, row, 4);
+        arena.Frames(3);
+        var (cell, marker) = (arena.Cell(row, 4), arena.World.Find<CellMarker>()!);
+        string Units() => string.Join(", ", arena.World.All<Data_单位主属性>().Select(unit =>
+            $"{unit.标签} {unit.状态_蛇草头} {unit.Owner.Find<AI_燃爆椰子树ai>()?.椰子}"));
+        string State() => $"{Units()} {arena.Ui.资源_阳光} {cell.种植类型} {cell.不种植实体} {cell.Buff_贪食茄贡品} {cell.Buff_燃爆椰子树}";
+
+        var card = arena.Arm(kind);
+        var (units, state) = (Units(), State());
+        arena.World.Input.MoveTo(arena.World.WorldToScreen(cell.Position));
+        arena.Frames(3);
+        Assert.Equal((reason is not null, !marker.ShowsRefusal), (marker.ShowsRefusal, marker.Picture.Owner.IsActive));
+        Assert.Equal((state, card), (State(), arena.Ui.全局_当前选择卡槽));
+
+        arena.Click(arena.World.WorldToScreen(cell.Position));
+        var tip = arena.Ui.Tip!;
+        Assert.Equal((reason is null, reason is null), (arena.Ui.全局_当前选择卡槽 is null, Units() != units));
+        Assert.Equal(reason, tip.ShowsReason ? tip.Label.Value : null);
+    }
+
+    [Theory]
     [InlineData("荆棘地刺", "荆棘魔地刺")]
     [InlineData("荆棘地刺", "荆棘钢地刺")]
     [InlineData("荆棘射手", "荆棘刺王蓟")]
