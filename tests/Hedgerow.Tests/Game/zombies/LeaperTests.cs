@@ -40,6 +40,25 @@ public class LeaperTests
         Assert.Equal(0, wall.HealthLost());
     }
 
+    // The vaulter is set back only once past the wall's face, the ninja as soon as it is within half a unit of it.
+    [Theory, InlineData("撑杆僵尸", "ty", -0.3f, false), InlineData("撑杆僵尸", "ty", -0.6f, true), InlineData("忍者僵尸", "jump", -0.3f, true)]
+    public void A_leap_at_an_impassable_wall_is_set_back_from_its_own_distance(string kind, string leap, float from, bool setBack)
+    {
+        var arena = new Arena();
+        var (zombie, wall) = (arena.Zombie(kind, 3, 4), arena.Post());
+        wall.判断_障碍物 = wall.特性_跨越阻挡 = true;
+        arena.RunUntilState(zombie, leap);
+
+        zombie.Position = zombie.Position with { X = from };
+        arena.Frames(1);
+
+        Assert.Equal(setBack ? States.Stand : leap, zombie.状态机_状态);
+        if (setBack)
+            Assert.Equal(-0.05f, zombie.Position.X, 0.001f);
+        else
+            Assert.True(zombie.Position.X <= from);
+    }
+
     [Theory, InlineData(0.333f, 0.333f), InlineData(-0.3f, -0.05f)]
     public void The_hot_dog_lunges_in_place_at_an_impassable_wall_unless_it_is_nearer_than_half_a_unit(float from, float to)
     {
