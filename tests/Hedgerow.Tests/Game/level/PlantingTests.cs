@@ -74,6 +74,39 @@ public class PlantingTests
         Assert.Equal(reason, tip.ShowsReason ? tip.Label.Value : null);
     }
 
+    [Fact]
+    public void A_refused_tap_plays_the_refusal_clip_and_leaves_the_random_numbers_as_they_were()
+    {
+        // A twin that only points at the cell runs first, since one world runs at a time.
+        int NextRandom(bool taps)
+        {
+            var arena = new Arena();
+            arena.Plant("向日葵", 2, 4);
+            arena.Frames(3);
+            arena.Arm("豌豆射手");
+            var point = arena.World.WorldToScreen(arena.Cell(2, 4).Position);
+            int Clips() => arena.World.WithTag(Tags.Sound).ToList().Count(sound => sound.Get<AudioSource>().Clip == arena.Ui.音效_错误[0]);
+            void Tap(int clips, string reason)
+            {
+                if (!taps)
+                {
+                    arena.World.Input.MoveTo(point);
+                    arena.Frames(2);
+                    return;
+                }
+                arena.Click(point);
+                Assert.Equal((clips, reason), (Clips(), arena.Ui.Tip!.Label.Value));
+            }
+
+            Tap(1, Refusals.Occupied);
+            arena.Ui.资源_阳光 = 0;
+            Tap(2, Refusals.NoSun);
+            return arena.World.Random.Integer(0, int.MaxValue);
+        }
+
+        Assert.Equal(NextRandom(taps: false), NextRandom(taps: true));
+    }
+
     [Theory]
     [InlineData("荆棘地刺", "荆棘魔地刺")]
     [InlineData("荆棘地刺", "荆棘钢地刺")]
