@@ -90,14 +90,8 @@ public sealed partial class Mannger_UI管理器 : GameComponent
         UI_选卡信息文字?.Value = card?.资源_信息文字 ?? "";
     }
 
-    /// <summary>Tells why a tap on the lawn did nothing.</summary>
-    /// <remarks>The clip is not drawn at random, so that a refused tap leaves the battle's random numbers as they were.</remarks>
-    public void RefusePlanting(string reason)
-    {
-        Tip?.Say(reason);
-        if (音效_错误 is [var clip, ..])
-            输出.输出_音效(clip);
-    }
+    /// <summary>Tells why a tap on the lawn did nothing, in words only: such a tap is silent and changes nothing else.</summary>
+    public void RefusePlanting(string reason) => Tip?.Say(reason);
 
     public IEnumerable<Data_卡槽> GridCards() => UI_选择卡牌框?.Children.Select(child => child.Get<Data_卡槽>()) ?? [];
 

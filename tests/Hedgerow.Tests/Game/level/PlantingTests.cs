@@ -75,7 +75,7 @@ public class PlantingTests
     }
 
     [Fact]
-    public void A_refused_tap_plays_the_refusal_clip_and_leaves_the_random_numbers_as_they_were()
+    public void A_refused_tap_says_why_silently_and_leaves_the_random_numbers_as_they_were()
     {
         // A twin that only points at the cell runs first, since one world runs at a time.
         int NextRandom(bool taps)
@@ -98,9 +98,9 @@ public class PlantingTests
                 Assert.Equal((clips, reason), (Clips(), arena.Ui.Tip!.Label.Value));
             }
 
-            Tap(1, Refusals.Occupied);
+            Tap(0, Refusals.Occupied);
             arena.Ui.资源_阳光 = 0;
-            Tap(2, Refusals.NoSun);
+            Tap(0, Refusals.NoSun);
             return arena.World.Random.Integer(0, int.MaxValue);
         }
 
