@@ -29,7 +29,9 @@ internal static class SoundsCommand
         var faults = new List<string>();
         var clips = WriteClips(content, folder);
         PrintClips(clips, faults);
-        PrintMixes(content, clips, folder, faults);
+        // A battle cannot be played, nor a crowd mixed, with a sound that did not load.
+        if (content.Faults.Lines.Count == 0)
+            PrintMixes(content, clips, folder, faults);
         PrintPairs(clips, faults);
         faults.AddRange(content.Faults.Lines);
         Console.WriteLine();
@@ -42,8 +44,11 @@ internal static class SoundsCommand
     static List<ClipMeasure> WriteClips(Catalogue content, string folder)
     {
         Directory.CreateDirectory(Path.Combine(folder, "clips"));
+        // A sound that does not load is a content fault, which the sheet reports at its end.
         var clips = content.Names(DefinitionKind.Sound).Order(StringComparer.Ordinal)
-            .Select(name => ClipMeasure.Of(content.FindSound(name)!, content.SourceOf(DefinitionKind.Sound, name).File)).ToList();
+            .Select(name => (Clip: content.FindSound(name), content.SourceOf(DefinitionKind.Sound, name).File))
+            .Where(sound => sound.Clip is not null)
+            .Select(sound => ClipMeasure.Of(sound.Clip!, sound.File)).ToList();
         using var table = new StreamWriter(Path.Combine(folder, "clips.tsv"));
         table.WriteLine("name\trole\tplays\tsource");
         foreach (var clip in clips)
