@@ -15,9 +15,9 @@ public static class SoundPlan
         SoundRole.Ambient => -32,
         _ => plays switch
         {
-            SoundPlays.Often => -30,
+            SoundPlays.Often => -31,
             SoundPlays.Sometimes => -25,
-            _ => -19,
+            _ => -18,
         },
     };
 }

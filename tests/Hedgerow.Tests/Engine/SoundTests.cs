@@ -30,7 +30,7 @@ public class SoundTests
         Assert.Equal(SoundPlan.Target(SoundRole.Interface, SoundPlays.Often), SoundPlan.Target(SoundRole.Interface, SoundPlays.Rarely));
 
         var clip = new SoundClip("quieter", SoundRole.Hit, SoundPlays.Often, [new SoundLayer()], offset: -1.5f);
-        Assert.Equal(-31.5f, Loudness.Momentary(clip.Samples), 0.1f);
+        Assert.Equal(SoundPlan.Target(SoundRole.Hit, SoundPlays.Often) - 1.5f, Loudness.Momentary(clip.Samples), 0.1f);
     }
 
     [Fact]

@@ -68,7 +68,7 @@ internal static class SoundsCommand
             Console.WriteLine($"{Pad(clip.Clip.Name, 26)}{ClipMeasure.Lower(clip.Clip.Role),-10}{ClipMeasure.Lower(clip.Clip.Plays),-10}" +
                 $"{clip.TierTarget,7:0}{clip.Loudness,8:0.0}{clip.Deviation,6:+0.0;-0.0;0.0}{clip.Peak,6:0.00}{clip.HighPassLoss,6:0.0}");
             var name = $"{clip.Clip.Name} ({clip.Tier})";
-            if (Math.Abs(clip.Deviation) > SoundPlan.Band)
+            if (Math.Abs(clip.Deviation) > SoundPlan.Band + Thresholds.Rounding)
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, {clip.Deviation:+0.0;-0.0;0.0} LU from its tier's {clip.TierTarget:0}, beyond ±{SoundPlan.Band:0}.");
             if (clip.Loudness < Thresholds.Faintest)
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, under {Thresholds.Faintest:0}.");

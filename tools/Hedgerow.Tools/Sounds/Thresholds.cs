@@ -3,6 +3,9 @@ namespace Hedgerow.Tools.Sounds;
 /// <summary>What the sheet holds the sounds to.</summary>
 internal static class Thresholds
 {
+    /// <summary>LU of slack on the tier band, since a clip scaled to its band's edge measures a hair beyond it.</summary>
+    public const float Rounding = 0.05f;
+
     /// <summary>LUFS-M under which a clip is lost on a busy lawn.</summary>
     public const float Faintest = -36;
 
