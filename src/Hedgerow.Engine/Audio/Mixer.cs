@@ -14,7 +14,7 @@ public sealed class Mixer : ISpeaker
     /// <summary>Samples by which the output lags the voices, 5 ms: how far the limiter looks ahead.</summary>
     public const int Latency = SampleRate / 200;
 
-    /// <summary>Chosen by measure: over whole levels the busiest moment without an explosion peaks at 0.83, under the limiter's ceiling.</summary>
+    /// <summary>Chosen by measure: over every level on two seeds, the busiest moment without a rare event peaks at 0.92, under the limiter's ceiling.</summary>
     public const float MasterGain = 0.5f;
 
     // Copies of a clip that begin within two frames of each other are one voice.
