@@ -78,4 +78,23 @@ public class LaneChangeTests
         Assert.All([ahead, behind], unit => Assert.Equal((arena.Cell(3, 5).ProbePoint, 3, 1), (unit.Position, unit.判断_行, Listings(unit))));
         Assert.Equal((3, 4, 0), (bound.Position.X, bound.判断_行, bound.状态_电磁));
     }
+
+    [Fact]
+    public void A_unit_that_the_magnet_holds_through_a_lane_change_is_listed_once_where_it_lands()
+    {
+        // Held in place, so the garlic still moves it; each of the two lets it go in its own time.
+        var zombie = StunnedByGarlic(3);
+        zombie.特性_金属绑定物 = true;
+        arena.Plant("磁暴红莓", 2, 5);
+        arena.RunUntil(() => zombie.状态_电磁 > 0);
+        Assert.True(zombie.状态_大蒜晕眩 > 0);
+
+        arena.RunUntil(() => zombie.状态_电磁 <= 0 && arena.World.All<TX_大蒜换行>().Count == 0);
+        arena.Frames(2);
+
+        var rows = Enumerable.Range(1, Mannger_游戏管理器.RowCount).SelectMany(row => arena.Battle.Rows(row).ToList().Where(listed => listed == zombie).Select(_ => row));
+        Assert.Equal([zombie.判断_行], rows);
+        Assert.Equal(arena.Cell(zombie.判断_行, 5).Position.Y - 0.8f, zombie.Position.Y);
+        Assert.NotEqual(3, zombie.判断_行);
+    }
 }
