@@ -48,4 +48,12 @@ public sealed class Data_子弹主属性 : GameComponent
         if (生命周期 <= 0)
             生命值_当前值 = 0;
     }
+
+    // The stretch that the start step covers is never tested for contacts, so a shot that is thrown far enough
+    // (at a foe that the sandbox has sent out of the field) leaps the wall in it.
+    protected override void LateStep()
+    {
+        if (Wj_边界.IsBeyond(Position))
+            Owner.Destroy();
+    }
 }

@@ -125,10 +125,11 @@ public class FieldTests() : CoreTest(Arena.Pond)
     }
 
     [Fact]
-    public void The_boundary_removes_units_and_shots()
+    public void The_boundary_removes_units_and_shots_even_one_that_leaps_a_wall()
     {
-        var (unit, shot) = (Unit(21), Fire("豌豆射手子弹", row: 1));
+        var (unit, shot, leaper) = (Unit(21), Fire("豌豆射手子弹", row: 1), Fire("豌豆射手子弹", row: 3));
+        leaper.移动_移动速度 = 6000; // Past the wall in its first step, before any contact is tested.
         Arena.Run(2.1f);
-        Assert.False(unit.Exists() || shot.Exists());
+        Assert.False(unit.Exists() || shot.Exists() || leaper.Exists());
     }
 }
