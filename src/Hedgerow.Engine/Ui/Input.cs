@@ -157,7 +157,7 @@ public sealed class Input
     void Focus(InputField? field)
     {
         if (field is not null && field == Focused)
-            field.PutCaret(field.Owner.ToLocal(Pointer));
+            field.PutCaret(Pointer);
         else
             field?.SelectAll();
         Focused = field;

@@ -46,9 +46,10 @@ public sealed class InputField : Control
         Label.Caret = focused && (World.Time - lastKey) % BlinkSeconds < CaretShownSeconds ? Caret : -1;
     }
 
-    internal void PutCaret(Vector2 local)
+    /// <summary>Puts the caret at the gap nearest to a point of the screen.</summary>
+    internal void PutCaret(Vector2 point)
     {
-        caret = anchor = Label.CaretIndexAt(local.X - Label.Owner.LocalPosition.X);
+        caret = anchor = Label.CaretIndexAt(Label.Owner.ToLocal(point).X);
         lastKey = World.Time;
     }
 
