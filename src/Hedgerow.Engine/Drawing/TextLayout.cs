@@ -37,8 +37,9 @@ internal sealed class TextLayout
         List<float> edges = [];
         foreach (var line in lines)
         {
-            var x = Offset(request.Align, box.X, Width(line) * size);
-            (left, right) = (Math.Min(left, x), Math.Max(right, x + Width(line) * size));
+            var width = Width(line) * size;
+            var x = Offset(request.Align, box.X, width);
+            (left, right) = (Math.Min(left, x), Math.Max(right, x + width));
             foreach (var letter in line)
             {
                 using var font = new SKFont(letter.Glyph.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
