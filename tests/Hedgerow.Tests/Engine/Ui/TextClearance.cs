@@ -112,8 +112,7 @@ public static class TextClearance
         return max.X - min.X > Slack && max.Y - min.Y > Slack ? new Box(min, max) : null;
     }
 
-    static bool Inside(Box inner, Box outer) =>
-        inner.Min.X >= outer.Min.X - Slack && inner.Min.Y >= outer.Min.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
+    static bool Inside(Box inner, Box outer) => outer.Contains(inner.Min, Slack) && outer.Contains(inner.Max, Slack);
 
     /// <summary>Whether an image is solid over the part that two marks share, judged at its corners and its middle.</summary>
     static bool Covers(World world, Image image, Box box, Box shared)
