@@ -213,8 +213,15 @@ public sealed class Data_地图格子 : GameComponent
         return found;
     }
 
-    int CountNear(Func<Data_单位主属性, Vector2, bool> counts) =>
-        Battle.AllRows().ToList().Count(unit => counts(unit, Vector2.Abs(unit.Position - Position)));
+    // A walk rather than a query: the marker asks every frame, and a steady frame allocates nothing.
+    int CountNear(Func<Data_单位主属性, Vector2, bool> counts)
+    {
+        var count = 0;
+        foreach (var unit in Battle.AllRows())
+            if (counts(unit, Vector2.Abs(unit.Position - Position)))
+                count++;
+        return count;
+    }
 
     void Plant(SceneObject template, bool awake)
     {
