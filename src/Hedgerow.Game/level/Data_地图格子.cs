@@ -37,10 +37,10 @@ public sealed class Data_地图格子 : GameComponent
             return;
         }
 
-        var refusal = card.绿卡 ? Place(card) : Refusals.NoRoom;
-        var awake = false;
-        if (card.紫卡)
-            refusal = Upgrade(card, out awake);
+        var refusal = Judge(card, out var fit);
+        if (card.绿卡 || card.紫卡)
+            Place(fit);
+        var awake = card.紫卡 && Upgrade(card, refusal is null);
         if (refusal is not null)
         {
             Ui.RefusePlanting(refusal);
@@ -65,26 +65,30 @@ public sealed class Data_地图格子 : GameComponent
             return Refusals.NoSun;
         if (card.资源_单位.Name == ShovelName)
             return null;
-        var fit = Ui.沙盒数据_植物叠加 ? null : Test(card).Refusal;
-        if (card.紫卡)
-            return UpgradeRefusal(card, fit);
-        return card.绿卡 ? fit : Refusals.NoRoom;
+        return Judge(card, out _);
     }
 
-    /// <summary>The placement rule. It is no mere test: a unit on the cell may take the card in, there and then.</summary>
-    public bool 条件判断(Data_卡槽 data) => Place(data) is null;
+    /// <summary>The decision for a card that is paid for and is no shovel.</summary>
+    /// <param name="fit">What the placement rule found, or null where stacking lets every card in.</param>
+    string? Judge(Data_卡槽 card, out Fit? fit)
+    {
+        fit = null;
+        if (!card.绿卡 && !card.紫卡)
+            return Refusals.NoRoom;
+        if (!Ui.沙盒数据_植物叠加)
+            fit = Test(card);
+        return card.紫卡 ? UpgradeRefusal(card, fit?.Refusal) : fit?.Refusal;
+    }
 
-    /// <summary>The placement rule with its effects; <see cref="Test"/> decides, and this carries it out.</summary>
-    string? Place(Data_卡槽 data)
+    /// <summary>Carries out what the placement rule found: a unit on the cell may take the card in, there and then.</summary>
+    void Place(Fit? fit)
     {
         Buff_贪食茄贡品 = Buff_燃爆椰子树 = 不种植实体 = false;
-        if (Ui.沙盒数据_植物叠加)
-            return null;
-        var fit = Test(data);
-        种植类型 = fit.Kind;
-        if (fit.Taker is { } taker)
+        if (fit is not { } found)
+            return;
+        种植类型 = found.Kind;
+        if (found.Taker is { } taker)
             TakeIn(taker);
-        return fit.Refusal;
     }
 
     /// <param name="Kind">Which planting sound the tap plays.</param>
@@ -178,21 +182,20 @@ public sealed class Data_地图格子 : GameComponent
     }
 
     /// <summary>Consumes every base of a purple card on the cell, if the card is taken.</summary>
-    /// <param name="awake">A mushroom's upgrade keeps its coffee.</param>
-    string? Upgrade(Data_卡槽 card, out bool awake)
+    /// <returns>Whether a mushroom's upgrade keeps its coffee.</returns>
+    bool Upgrade(Data_卡槽 card, bool taken)
     {
-        var refusal = UpgradeRefusal(card, Place(card));
-        awake = false;
+        var awake = false;
         foreach (var unit in Battle.UnitsAt(ProbePoint))
         {
             Log.Info(card.Kind ?? "");
             Log.Info(unit.标签);
-            if (refusal is not null || !unit.判断_占据格子 || !IsBaseFor(card.Kind, unit))
+            if (!taken || !unit.判断_占据格子 || !IsBaseFor(card.Kind, unit))
                 continue;
             unit.Owner.Destroy();
             awake = card.Kind == "忧郁菇" && unit.特性_使用咖啡豆;
         }
-        return refusal;
+        return awake;
     }
 
     /// <param name="fit">What the placement rule says of the card, which only the shining root heeds.</param>
@@ -213,8 +216,15 @@ public sealed class Data_地图格子 : GameComponent
         return found;
     }
 
-    int CountNear(Func<Data_单位主属性, Vector2, bool> counts) =>
-        Battle.AllRows().ToList().Count(unit => counts(unit, Vector2.Abs(unit.Position - Position)));
+    // A walk rather than a query: the marker asks every frame, and a steady frame allocates nothing.
+    int CountNear(Func<Data_单位主属性, Vector2, bool> counts)
+    {
+        var count = 0;
+        foreach (var unit in Battle.AllRows())
+            if (counts(unit, Vector2.Abs(unit.Position - Position)))
+                count++;
+        return count;
+    }
 
     void Plant(SceneObject template, bool awake)
     {
