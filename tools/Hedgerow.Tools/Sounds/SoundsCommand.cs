@@ -93,7 +93,7 @@ internal static class SoundsCommand
         var crowd = Mixes.CrowdKill(content);
         var loudestShort = clips.Where(clip => clip.Clip.Length <= 0.5f).MaxBy(clip => clip.Loudness)!;
         var eight = Mixes.EightTogether(loudestShort.Clip);
-        var (cues, from) = Battle.Record();
+        var (cues, from) = Battle.Record(content);
         var battle = Mixdown.Render("battle", cues, Battle.Frames);
 
         Console.WriteLine();
