@@ -13,9 +13,10 @@ internal sealed class HeadlessGame : IHost
     long? firstFrame;
 
     /// <param name="speaker">Hears the game's sounds; none are played without one.</param>
-    public HeadlessGame(int seed, ISpeaker? speaker = null)
+    /// <param name="content">Content already loaded, whose rendered sounds the game then shares; else it loads its own.</param>
+    public HeadlessGame(int seed, ISpeaker? speaker = null, Catalogue? content = null)
     {
-        World = new World(Session.LoadContent(), seed) { Clock = new WorkingHours(), Speaker = speaker }.ForGame(this);
+        World = new World(content ?? Session.LoadContent(), seed) { Clock = new WorkingHours(), Speaker = speaker }.ForGame(this);
         World.Log.Failed += line =>
         {
             if (World.Log.ErrorCount <= MostErrorsShown)

@@ -17,12 +17,12 @@ internal static class Battle
 
     /// <summary>
     /// Every cue heard in the window, counted from the window's first frame, and the seconds of the battle at which
-    /// the window opens.
+    /// the window opens. The game plays the sheet's own content, so that its clips are those already rendered.
     /// </summary>
-    public static (List<Cue> Cues, double From) Record()
+    public static (List<Cue> Cues, double From) Record(Catalogue content)
     {
         var recorder = new Recorder();
-        var game = new HeadlessGame(Seed, recorder);
+        var game = new HeadlessGame(Seed, recorder, content);
         var player = new Player(game, Plans.Levels[Level]) { Enough = () => Opening(recorder) is { } opening && opening + Frames < game.World.Frame };
         player.PlayLevel(Level, report: false);
         if (game.World.Log.ErrorCount > 0)

@@ -64,12 +64,15 @@ internal static class MixMeasure
         return runs;
     }
 
-    public static double Rms(ReadOnlySpan<float> samples)
+    public static double Rms(ReadOnlySpan<float> samples) => samples.Length == 0 ? 0 : Math.Sqrt(Energy(samples) / samples.Length);
+
+    /// <summary>The sum of the squares of the samples.</summary>
+    public static double Energy(ReadOnlySpan<float> samples)
     {
         var sum = 0.0;
         foreach (var sample in samples)
             sum += (double)sample * sample;
-        return samples.Length == 0 ? 0 : Math.Sqrt(sum / samples.Length);
+        return sum;
     }
 
     static double Decibels(double ratio) => 20 * Math.Log10(ratio);

@@ -93,19 +93,24 @@ internal static class SoundsCommand
         var crowd = Mixes.CrowdKill(content);
         var loudestShort = clips.Where(clip => clip.Clip.Length <= 0.5f).MaxBy(clip => clip.Loudness)!;
         var eight = Mixes.EightTogether(loudestShort.Clip);
-        var (cues, from) = Battle.Record();
+        var (cues, from) = Battle.Record(content);
         var battle = Mixdown.Render("battle", cues, Battle.Frames);
+        var heard = cues.Where(cue => cue.Frame >= 0).ToList();
 
         Console.WriteLine();
         Console.WriteLine("Mixes through the real mixer, against the raw sum of the same voices; a dip is how far the output falls under the raw sum over 10 ms where that stays under full scale.");
         Console.WriteLine($"  crowd-kill      {Mixes.Bomb}, 8 × {Mixes.Limb} a frame later, 5 × {Mixes.Fall} at 0.8 s");
         Console.WriteLine($"  eight-together  8 × {loudestShort.Clip.Name} ({loudestShort.Loudness:0.0} LUFS-M, the loudest clip of 0.5 s or less)");
         Console.WriteLine($"  battle          {Battle.Level}, seed {Battle.Seed}, {from:0.0}-{from + (double)Battle.Frames / World.FramesPerSecond:0.0} s of the battle, " +
-            $"{cues.Count(cue => cue.Frame >= 0)} clips, the first explosion at {Battle.Lead / World.FramesPerSecond} s");
-        var often = cues.Where(cue => cue.Frame >= 0).CountBy(cue => cue.Clip.Name).OrderByDescending(count => count.Value).Take(10);
+            $"{heard.Count} clips, the first explosion at {Battle.Lead / World.FramesPerSecond} s");
+        var often = heard.CountBy(cue => cue.Clip.Name).OrderByDescending(count => count.Value).Take(10);
         Console.WriteLine($"                  most heard: {string.Join(", ", often.Select(count => $"{count.Key} × {count.Value}"))}");
-        var energy = cues.Where(cue => cue.Frame >= 0).GroupBy(cue => cue.Clip.Name)
-            .Select(group => (Name: group.Key, Energy: group.Sum(cue => cue.Volume * cue.Volume * cue.Clip.Samples.Sum(sample => (double)sample * sample))))
+        // A clip's own energy is summed once, however often it is heard.
+        var energy = heard.GroupBy(cue => cue.Clip).Select(group =>
+            {
+                var once = MixMeasure.Energy(group.Key.Samples);
+                return (group.Key.Name, Energy: group.Sum(cue => cue.Volume * cue.Volume * once));
+            })
             .OrderByDescending(share => share.Energy).ToList();
         var all = energy.Sum(share => share.Energy);
         Console.WriteLine($"                  most of its sound: {string.Join(", ", energy.Take(8).Select(share => $"{share.Name} {100 * share.Energy / all:0}%"))}");
