@@ -121,8 +121,8 @@ public sealed class Catalogue
     {
         var map = body.AsMap;
         map.Allow("role", "plays", "layers", "loudness");
-        var role = (SoundRole)Required(map, "role").EnumIn(typeof(SoundRole), map["role"]!.Text);
-        var plays = (SoundPlays)Required(map, "plays").EnumIn(typeof(SoundPlays), map["plays"]!.Text);
+        var role = Named<SoundRole>(map, "role");
+        var plays = Named<SoundPlays>(map, "plays");
         var offset = map["loudness"]?.Number ?? 0;
         if (Math.Abs(offset) > SoundPlan.Band)
             throw map["loudness"]!.Fault($"a sound's loudness is at most {SoundPlan.Band} LU from its tier");
@@ -136,5 +136,11 @@ public sealed class Catalogue
         })], offset);
 
         static Node Required(Map map, string key) => map[key] ?? throw map.Fault($"a sound needs '{key}'");
+
+        static T Named<T>(Map map, string key) where T : struct, Enum
+        {
+            var node = Required(map, key);
+            return (T)node.EnumIn(typeof(T), node.Text);
+        }
     }
 }
