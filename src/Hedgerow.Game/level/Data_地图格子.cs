@@ -37,7 +37,7 @@ public sealed class Data_地图格子 : GameComponent
             return;
         }
 
-        var refusal = Judge(card, out var fit);
+        var refusal = 条件判断(card, out var fit);
         if (card.绿卡 || card.紫卡)
             Place(fit);
         var awake = card.紫卡 && Upgrade(card, refusal is null);
@@ -65,12 +65,12 @@ public sealed class Data_地图格子 : GameComponent
             return Refusals.NoSun;
         if (card.资源_单位.Name == ShovelName)
             return null;
-        return Judge(card, out _);
+        return 条件判断(card, out _);
     }
 
-    /// <summary>The decision for a card that is paid for and is no shovel.</summary>
+    /// <summary>The placement rule, for a card that is paid for and is no shovel. It changes nothing: <see cref="Place"/> carries out what it found.</summary>
     /// <param name="fit">What the placement rule found, or null where stacking lets every card in.</param>
-    string? Judge(Data_卡槽 card, out Fit? fit)
+    string? 条件判断(Data_卡槽 card, out Fit? fit)
     {
         fit = null;
         if (!card.绿卡 && !card.紫卡)
@@ -95,7 +95,7 @@ public sealed class Data_地图格子 : GameComponent
     /// <param name="Taker">A unit on the cell that takes the card in, so that the tap needs nothing else.</param>
     readonly record struct Fit(string Kind, string? Refusal = null, Data_单位主属性? Taker = null);
 
-    /// <summary>The placement rule, without its effects.</summary>
+    /// <summary>What the cell and its units say of a card: the heart of the placement rule, without its effects.</summary>
     Fit Test(Data_卡槽 data)
     {
         var fitsWater = data.种植_水中单位 && 格子类型_水中可放置;
