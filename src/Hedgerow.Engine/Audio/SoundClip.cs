@@ -21,6 +21,7 @@ public sealed class SoundLayer
     /// curve; it is drawn down to meet silence at the layer's end. 0 keeps the curve.
     /// </summary>
     public float HalfLife;
+
     public float[] Pitch = [440];
     public float[] Lowpass = [];
     public float[] Highpass = [];

@@ -41,8 +41,9 @@ internal static class Synthesiser
     {
         if (layer.Jitter <= 0 && layer.Spread <= 0)
             return (0, 0, 1);
-        var (late, shift, level) = (noise.Range(0, layer.Jitter), noise.Range(-layer.Spread, layer.Spread), noise.Range(-layer.Spread, layer.Spread));
-        return (late, shift, MathF.Pow(10, level / 20));
+        var late = noise.Range(0, layer.Jitter);
+        var shift = noise.Range(-layer.Spread, layer.Spread);
+        return (late, shift, MathF.Pow(10, noise.Range(-layer.Spread, layer.Spread) / 20));
     }
 
     static void AddNote(Span<float> samples, SoundLayer layer, Note note, Rng noise)
