@@ -188,7 +188,8 @@ public sealed class Mixer : ISpeaker
         // Decibels either way: heard as the same sound, a little nearer or farther.
         const double Decibels = 1.5;
 
-        ulong state = (ulong)seed;
+        // Moved off the seed, so that a mixer and a world given one seed do not draw the same numbers.
+        ulong state = (ulong)seed ^ 0x6A09E667F3BCC908;
 
         public (long Rate, float Gain) Draw(SoundClip clip)
         {

@@ -153,15 +153,15 @@ public class SoundTests
         }
     }
 
-    static SoundLayer Held(Waveform wave, float at, float length, float[] lowpass, float[] highpass, float pitch = 3000) =>
+    internal static SoundLayer Held(Waveform wave, float at, float length, float[] lowpass, float[] highpass, float pitch = 3000) =>
         new() { Wave = wave, At = at, Length = length, Decay = 0, Pitch = [pitch], Lowpass = lowpass, Highpass = highpass };
 
     /// <summary>The output of a mixer that plays every clip at its own pitch and gain.</summary>
-    static float[] Mix(List<(int At, SoundClip Clip)> events, int length, bool limiting) =>
+    internal static float[] Mix(List<(int At, SoundClip Clip)> events, int length, bool limiting) =>
         Mix(events, length, new Mixer(seed: 1) { Limiting = limiting, Varying = false });
 
     /// <summary>The mixer's output over <paramref name="length"/> samples, the clips starting at their samples.</summary>
-    static float[] Mix(List<(int At, SoundClip Clip)> events, int length, Mixer mixer)
+    internal static float[] Mix(List<(int At, SoundClip Clip)> events, int length, Mixer mixer)
     {
         var (output, done) = (new float[length], 0);
         foreach (var (at, clip) in events.OrderBy(played => played.At))
@@ -175,11 +175,11 @@ public class SoundTests
         return output;
     }
 
-    static float Power(float[] samples, float from, float to) =>
+    internal static float Power(float[] samples, float from, float to) =>
         samples[(int)(from * Rate)..(int)(to * Rate)].Average(sample => sample * sample);
 
     /// <summary>The power of one frequency in the samples, through a window that hides the strong tones beside it.</summary>
-    static double Strength(float[] samples, double frequency)
+    internal static double Strength(float[] samples, double frequency)
     {
         var sum = Complex.Zero;
         for (var i = 0; i < samples.Length; i++)
