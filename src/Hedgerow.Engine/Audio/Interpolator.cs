@@ -42,28 +42,54 @@ static class Interpolator
         }
     }
 
+    /// <summary>The first position at which every tap lies within a clip.</summary>
+    public const long FirstInside = (long)Before << FractionBits;
+
+    /// <summary>The last position at which every tap lies within a clip of this many samples.</summary>
+    public static long LastInside(int length) => ((long)(length - Taps + Before) << FractionBits) | uint.MaxValue;
+
     /// <summary>The clip at <paramref name="position"/>, with silence before its start and after its end.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Read(float[] samples, long position)
     {
         var first = (int)(position >> FractionBits) - Before;
-        var fraction = (uint)position;
-        var phase = (int)(fraction >> (FractionBits - PhaseBits)) * Taps;
-        var blend = (fraction & ((1u << (FractionBits - PhaseBits)) - 1)) * (1f / (1u << (FractionBits - PhaseBits)));
         if (first < 0 || first + Taps > samples.Length)
-            return ReadAtEdge(samples, first, phase, blend);
-
-        ref var weights = ref MemoryMarshal.GetArrayDataReference(rows);
-        ref var moves = ref MemoryMarshal.GetArrayDataReference(steps);
-        ref var start = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(samples), first);
-        var low = Vector256.LoadUnsafe(ref start) * (Vector256.LoadUnsafe(ref weights, (nuint)phase) + Vector256.LoadUnsafe(ref moves, (nuint)phase) * blend);
-        var high = Vector256.LoadUnsafe(ref start, 8) * (Vector256.LoadUnsafe(ref weights, (nuint)phase + 8) + Vector256.LoadUnsafe(ref moves, (nuint)phase + 8) * blend);
-        return Vector256.Sum(low + high);
+            return ReadAtEdge(samples, first, (uint)position);
+        return Inside(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(samples), first), (uint)position);
     }
 
-    // The first and last few samples of a voice, where the taps reach past the clip's ends.
-    static float ReadAtEdge(float[] samples, int first, int phase, float blend)
+    /// <summary>
+    /// Adds the clip from <paramref name="position"/> on, at <paramref name="gain"/>, to each sample of
+    /// <paramref name="output"/>; every position must lie between <see cref="FirstInside"/> and
+    /// <see cref="LastInside"/>. The loop that a voice spends nearly all its time in.
+    /// </summary>
+    public static void Add(float[] samples, long position, long rate, Span<float> output, float gain)
     {
+        ref var clip = ref MemoryMarshal.GetArrayDataReference(samples);
+        for (var i = 0; i < output.Length; i++, position += rate)
+            output[i] += Inside(ref Unsafe.Add(ref clip, (int)(position >> FractionBits) - Before), (uint)position) * gain;
+    }
+
+    /// <summary>The weighted sum of the taps from <paramref name="first"/>, for a fraction of a sample in 0.32 fixed point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Inside(ref float first, uint fraction)
+    {
+        var phase = (nuint)(fraction >> (FractionBits - PhaseBits)) * Taps;
+        var blend = Vector256.Create((fraction & BlendMask) * (1f / (BlendMask + 1)));
+        ref var weights = ref MemoryMarshal.GetArrayDataReference(rows);
+        ref var moves = ref MemoryMarshal.GetArrayDataReference(steps);
+        var low = Vector256.FusedMultiplyAdd(Vector256.LoadUnsafe(ref moves, phase), blend, Vector256.LoadUnsafe(ref weights, phase));
+        var high = Vector256.FusedMultiplyAdd(Vector256.LoadUnsafe(ref moves, phase + 8), blend, Vector256.LoadUnsafe(ref weights, phase + 8));
+        var sum = Vector256.FusedMultiplyAdd(Vector256.LoadUnsafe(ref first, 8), high, Vector256.LoadUnsafe(ref first) * low);
+        return Vector128.Sum(sum.GetLower() + sum.GetUpper());
+    }
+
+    const uint BlendMask = (1u << (FractionBits - PhaseBits)) - 1;
+
+    // The first and last few samples of a voice, where the taps reach past the clip's ends.
+    static float ReadAtEdge(float[] samples, int first, uint fraction)
+    {
+        var phase = (int)(fraction >> (FractionBits - PhaseBits)) * Taps;
+        var blend = (fraction & BlendMask) * (1f / (BlendMask + 1));
         var sum = 0f;
         for (var tap = Math.Max(0, -first); tap < Taps && first + tap < samples.Length; tap++)
             sum += samples[first + tap] * (rows[phase + tap] + steps[phase + tap] * blend);

@@ -162,13 +162,21 @@ public sealed class Mixer : ISpeaker
 
         public void AddTo(Span<float> buffer)
         {
-            var last = (long)(samples.Length - 1) << Interpolator.FractionBits;
+            var (last, inside) = ((long)(samples.Length - 1) << Interpolator.FractionBits, Interpolator.LastInside(samples.Length));
             var i = 0;
-            for (; i < buffer.Length && read <= last; i++)
+            while (i < buffer.Length && read <= last)
             {
+                // Away from the clip's ends and any change of gain, a run of samples is read in one tight loop.
+                if (ramp == 0 && read >= Interpolator.FirstInside && read <= inside)
+                {
+                    var run = (int)Math.Min(buffer.Length - i, (inside - read) / rate + 1);
+                    Interpolator.Add(samples, read, rate, buffer.Slice(i, run), gain);
+                    (read, i) = (read + run * rate, i + run);
+                    continue;
+                }
                 if (ramp > 0)
                     gain = --ramp == 0 ? target : gain + step;
-                buffer[i] += Interpolator.Read(samples, read) * gain;
+                buffer[i++] += Interpolator.Read(samples, read) * gain;
                 read += rate;
             }
             Played += i;
