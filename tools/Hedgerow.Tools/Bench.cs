@@ -130,7 +130,8 @@ internal static class Bench
         const int Rare = 4;
         var clips = Enumerable.Range(0, MixedVoices).Select(i => BenchClip(i, i >= MixedVoices - 2 * Rare)).ToList();
         var (buffer, times) = (new float[DeviceBlock], new List<double>());
-        for (var round = -5; round < 25; round++)
+        // The first rounds let the runtime optimise the mixer, as it does for a frame.
+        for (var round = -30; round < 50; round++)
         {
             var mixer = new Mixer(seed: round);
             foreach (var (clip, i) in clips.Select((clip, i) => (clip, i)).Where(played => played.i < MixedVoices - Rare))
