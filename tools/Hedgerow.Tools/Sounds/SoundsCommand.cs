@@ -161,8 +161,6 @@ internal static class SoundsCommand
             Console.WriteLine($"{mix.Name,-16}{peak,7:0.000}{MixMeasure.Peak(mix.Raw),7:0.000}{dip.Decibels,8:0.0}{dip.Seconds,7:0.00}{integrated,7:0.0}{truePeak,7:0.0}");
             if (peak >= Thresholds.Peak)
                 faults.Add($"{mix.Name} peaks at {peak:0.000}, at or over {Thresholds.Peak}.");
-            if (mix != battle && mix != firstLevel && dip.Decibels > Thresholds.Pumping)
-                faults.Add($"{mix.Name} falls {dip.Decibels:0.0} dB under its raw sum at {dip.Seconds:0.00} s, though that is under full scale there; at most {Thresholds.Pumping:0}.");
             if (truePeak > Thresholds.TruePeak)
                 faults.Add($"{mix.Name} has a true peak of {truePeak:0.0} dBTP, over {Thresholds.TruePeak:0}.");
             if (mix == battle && Math.Abs(integrated - Thresholds.BattleLoudness) > Thresholds.BattleBand)

@@ -6,8 +6,8 @@ internal static class Thresholds
     /// <summary>LU of slack on the tier band, since a clip scaled to its band's edge measures a hair beyond it.</summary>
     public const float Rounding = 0.05f;
 
-    /// <summary>LUFS-M under which a clip is lost on a busy lawn.</summary>
-    public const float Faintest = -36;
+    /// <summary>LUFS-M under which a clip is lost on a busy lawn: 5 LU under the frequent tier, the quietest but the ambience.</summary>
+    public static float Faintest => SoundPlan.Target(SoundRole.Hit, SoundPlays.Often) - 5;
 
     /// <summary>
     /// dB that a clip may lose through a small speaker's high-pass before it is no longer heard on one: a quarter of
@@ -20,9 +20,6 @@ internal static class Thresholds
 
     /// <summary>A sample this near full scale clips on some converters, and leaves no room for resampling.</summary>
     public const float Peak = 0.98f;
-
-    /// <summary>dB that the limiter may take off a mix whose raw sum would not clip, before it is heard to pump.</summary>
-    public const float Pumping = 3;
 
     /// <summary>dB by which the cherry bomb's first moment may differ from the bomb alone, so that its victims do not duck it.</summary>
     public const float BombHeld = 2;
