@@ -83,16 +83,20 @@ public class SoundSheetTests
     {
         var tick = new SoundClip("tick", SoundRole.Hit, SoundPlays.Often, [new SoundLayer { Length = 0.1f, Pitch = [600] }]);
         var bang = new SoundClip("bang", SoundRole.Explosion, SoundPlays.Rarely, [new SoundLayer { Length = 0.6f, Pitch = [200] }]);
-        // Ticks 4 a second for 6 s, then the bang, and one tick with less than a second of mix before it.
+        // Ticks 4 a second for 6 s, then the bang, and one tick with less than a second of mix before it. The mix is
+        // the plain sum, so that only the measure is tested.
         List<Cue> cues = [.. Enumerable.Range(0, 24).Select(i => new Cue(i * 15, tick, 1)), new Cue(6 * 60, bang, 1)];
-        var mix = Mixdown.Render("rare", cues, 8 * 60);
+        var sum = new float[8 * Mixer.SampleRate];
+        foreach (var cue in cues)
+            for (var i = 0; i < cue.Clip.Samples.Length; i++)
+                sum[Mixdown.SampleOf(cue) + i] += cue.Clip.Samples[i];
+        var mix = new Mixdown("rare", sum, sum, cues);
 
         var standing = Assert.Single(MixMeasure.Standings(mix, [cues[^1], cues[1]], 5));
         Assert.Equal(("bang", 6 + (double)Mixer.Latency / Mixer.SampleRate), (standing.Clip, standing.Seconds));
-        var gain = 20 * Math.Log10(Mixer.MasterGain);
-        Assert.Equal(Loudness.Momentary(bang.Samples) + gain, standing.Loudest, 0.3);
+        Assert.Equal(Loudness.Momentary(bang.Samples), standing.Loudest, 0.1);
         // Each 400 ms window of the lawn holds one or two ticks, so its median is over one tick's loudest 400 ms.
-        Assert.InRange(standing.Lawn, Loudness.Momentary(tick.Samples) + gain - 0.3, Loudness.Momentary(tick.Samples) + gain + 3.3);
+        Assert.InRange(standing.Lawn, Loudness.Momentary(tick.Samples), Loudness.Momentary(tick.Samples) + 3.1);
 
         var folder = Directory.CreateTempSubdirectory().FullName;
         try

@@ -243,7 +243,8 @@ internal static class SoundsCommand
     /// <summary>What share of the energy of the cues each clip makes, the most first.</summary>
     static List<(string Name, double Share)> Shares(IEnumerable<Cue> cues)
     {
-        // A clip's own energy is summed once, however often it is heard.
+        // A clip's own energy is summed once, however often it is heard. The mixer spreads every clip's gain alike, and
+        // a play's pitch moves its energy by a hundredth or so, so on average these are the shares as heard.
         var energy = cues.GroupBy(cue => cue.Clip).Select(group =>
             {
                 var once = MixMeasure.Energy(group.Key.Samples);
