@@ -24,6 +24,9 @@ command.SetAction(arguments =>
     catch (Exception error) when (error is NoWindowException or DirectoryNotFoundException)
     {
         Console.Error.WriteLine(error.Message);
+        // A window program on Windows has no console, and the log is not open yet.
+        if (OperatingSystem.IsWindows())
+            Window.Alert("绿篱防线", error.Message);
         return 1;
     }
 });

@@ -42,6 +42,10 @@ internal sealed unsafe class Window : IDisposable
 
     public GRContext Gpu { get; }
 
+    /// <summary>Shows a fault in a box of its own, for a player who started the game without a console.</summary>
+    public static void Alert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     Vector2 Pixels
     {
         get

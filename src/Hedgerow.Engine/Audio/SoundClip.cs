@@ -15,6 +15,13 @@ public sealed class SoundLayer
 
     /// <summary>The power of the fade after the attack: 0 holds, 1 is a straight line, 4 a pluck.</summary>
     public float Decay = 2;
+
+    /// <summary>
+    /// Seconds in which the level halves, for a fade that rings away as struck things do, in place of <see cref="Decay"/>'s
+    /// curve; it is drawn down to meet silence at the layer's end. 0 keeps the curve.
+    /// </summary>
+    public float HalfLife;
+
     public float[] Pitch = [440];
     public float[] Lowpass = [];
     public float[] Highpass = [];
@@ -29,7 +36,16 @@ public sealed class SoundLayer
     public float[] Notes = [0];
     public float Spacing = 0.1f;
 
-    internal float End => At + Spacing * (Notes.Length - 1) + Length;
+    /// <summary>Seconds by which each note may begin late, drawn at random, so that a train of notes scatters.</summary>
+    public float Jitter;
+
+    /// <summary>
+    /// Semitones by which each note's pitch and cut-offs may move either way, drawn at random, and decibels by which its
+    /// volume may: debris of many sizes, not one tick repeated.
+    /// </summary>
+    public float Spread;
+
+    internal float End => At + Spacing * (Notes.Length - 1) + Jitter + Length;
 }
 
 /// <summary>What a sound stands for in the game; the mix is planned by role and by how often it plays.</summary>

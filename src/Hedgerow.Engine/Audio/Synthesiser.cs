@@ -15,8 +15,10 @@ internal static class Synthesiser
         foreach (var layer in layers)
             for (var note = 0; note < layer.Notes.Length; note++)
             {
-                var start = (int)((layer.At + note * layer.Spacing) * Rate);
-                AddNote(samples.AsSpan(start, (int)(layer.Length * Rate)), layer, MathF.Pow(2, layer.Notes[note] / 12), noise);
+                var (late, shift, gain) = Scatter(layer, noise);
+                var start = (int)((layer.At + note * layer.Spacing + late) * Rate);
+                var played = new Note(MathF.Pow(2, (layer.Notes[note] + shift) / 12), MathF.Pow(2, shift / 12), gain);
+                AddNote(samples.AsSpan(start, (int)(layer.Length * Rate)), layer, played, noise);
             }
         var measured = Loudness.Momentary(samples);
         if (float.IsFinite(measured))
@@ -28,9 +30,25 @@ internal static class Synthesiser
         return samples;
     }
 
-    static void AddNote(Span<float> samples, SoundLayer layer, float transpose, Rng noise)
+    /// <summary>How one note is played: its pitch and its cut-offs as shares of the recipe's, and its gain.</summary>
+    readonly record struct Note(float Transpose, float Colour, float Gain);
+
+    /// <summary>
+    /// One note's random lateness, shift in semitones and gain. They come from the noise generator, so that a recipe
+    /// always renders the same; a layer without jitter or spread draws nothing, and leaves the noise of the rest as it was.
+    /// </summary>
+    static (float Late, float Shift, float Gain) Scatter(SoundLayer layer, Rng noise)
     {
-        var wave = Wave(samples.Length, layer, transpose, noise);
+        if (layer.Jitter <= 0 && layer.Spread <= 0)
+            return (0, 0, 1);
+        var late = noise.Range(0, layer.Jitter);
+        var shift = noise.Range(-layer.Spread, layer.Spread);
+        return (late, shift, MathF.Pow(10, noise.Range(-layer.Spread, layer.Spread) / 20));
+    }
+
+    static void AddNote(Span<float> samples, SoundLayer layer, Note note, Rng noise)
+    {
+        var wave = Wave(samples.Length, layer, note.Transpose, noise);
         float low = 0, lower = 0, rumble = 0;
         var power = new NoisePower();
         for (var i = 0; i < samples.Length; i++)
@@ -40,19 +58,19 @@ internal static class Synthesiser
             var (lowResponse, highResponse) = (0f, 0f);
             if (layer.Lowpass.Length > 0)
             {
-                lowResponse = Response(Glide(layer.Lowpass, progress));
+                lowResponse = Response(Glide(layer.Lowpass, progress) * note.Colour);
                 low += (value - low) * lowResponse;
                 value = lower += (low - lower) * lowResponse;
             }
             if (layer.Highpass.Length > 0)
             {
-                highResponse = Response(Glide(layer.Highpass, progress));
+                highResponse = Response(Glide(layer.Highpass, progress) * note.Colour);
                 value -= rumble += (value - rumble) * highResponse;
             }
             // A noise's volume is its level after the filters: as loud as the full band would be.
             if (layer.Wave == Waveform.Noise && (lowResponse > 0 || highResponse > 0))
                 value /= MathF.Sqrt(Math.Max((float)power.Next(lowResponse, highResponse), 1e-12f));
-            samples[i] += value * layer.Volume * Envelope(layer, time, progress);
+            samples[i] += value * layer.Volume * note.Gain * Envelope(layer, time, progress);
         }
     }
 
@@ -161,7 +179,16 @@ internal static class Synthesiser
     {
         var ramps = Math.Min(time / Math.Max(layer.Attack, ShortestRamp), (layer.Length - time) / ShortestRamp);
         var tremolo = 1 - layer.Tremolo.Y * (1 - MathF.Cos(MathF.Tau * layer.Tremolo.X * time)) / 2;
-        return Math.Clamp(ramps, 0, 1) * MathF.Pow(1 - progress, layer.Decay) * tremolo;
+        return Math.Clamp(ramps, 0, 1) * Fade(layer, time, progress) * tremolo;
+    }
+
+    static float Fade(SoundLayer layer, float time, float progress)
+    {
+        if (layer.HalfLife <= 0)
+            return MathF.Pow(1 - progress, layer.Decay);
+        // Halving every half-life, less what is left at the end, so that it meets silence there instead of being cut.
+        var left = MathF.Pow(2, -layer.Length / layer.HalfLife);
+        return Math.Max(0, (MathF.Pow(2, -time / layer.HalfLife) - left) / (1 - left));
     }
 
     static float Response(float cutOff) => 1 - MathF.Exp(-MathF.Tau * cutOff / Rate);

@@ -130,9 +130,9 @@ public sealed class Catalogue
         {
             var layer = new SoundLayer();
             new FieldBinder(this).Fill(layer, node.AsMap);
-            return layer is { Length: > 0, At: >= 0, Spacing: >= 0, Pitch.Length: > 0, Notes.Length: > 0 }
+            return layer is { Length: > 0, At: >= 0, Spacing: >= 0, Pitch.Length: > 0, Notes.Length: > 0, Jitter: >= 0, Spread: >= 0, HalfLife: >= 0 }
                 ? layer
-                : throw node.Fault("a layer needs a length, a pitch and a note, and cannot begin before its sound");
+                : throw node.Fault("a layer needs a length, a pitch and a note, cannot begin before its sound, and has no negative jitter, spread or half-life");
         })], offset);
 
         static Node Required(Map map, string key) => map[key] ?? throw map.Fault($"a sound needs '{key}'");

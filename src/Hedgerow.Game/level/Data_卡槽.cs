@@ -116,10 +116,9 @@ public sealed class Data_卡槽 : GameComponent
         var isWaiting = 模式_战斗框 && !模式_信息框 && !CanBeArmed;
         UI_选择显示?.Owner.SetActive(isFilled && 选中 && !isWaiting && (模式_信息框 || 模式_战斗框));
 
-        // Only a card that is too dear is greyed: one that recharges shows the rest of its wait by its shade alone.
-        var isDear = isWaiting && Ui.资源_阳光 < 资源_价格;
+        // Recharging and too dear are greyed alike; the shade and the red price tell them apart.
         if (isFilled && (模式_信息框 || 模式_战斗框 || 模式_选卡框))
-            UI_图像.Color = UI_图像框.Color = Color.Grey(isDear ? 0.5f : 选中 ? 0.3f : 1);
+            UI_图像.Color = UI_图像框.Color = Color.Grey(isWaiting ? 0.5f : 选中 ? 0.3f : 1);
     }
 
     /// <summary>Each seedling on the lawn takes 10 off the hunter.</summary>

@@ -1,10 +1,17 @@
+using System.Numerics;
+
 namespace Hedgerow.Tools.Sounds;
 
 /// <summary>
 /// How far apart two sounds are to the ear: log-mel spectrograms, each cut around its own loudest moment and taken
 /// against its own loudest cell, so that only the shape is compared and not the level, at the best alignment within
-/// 30 ms. The result is a root-mean-square difference in dB.
+/// 30 ms and two bands. The result is a root-mean-square difference in dB.
 /// </summary>
+/// <remarks>
+/// The ear takes two pitches of one recipe as one sound, so the bands may slide as well as the frames. Two bands are
+/// about three semitones from 3 kHz up, three and a half at 2 kHz, four at 1 kHz and five at 500 Hz, since the low
+/// bands are wider in pitch.
+/// </remarks>
 internal static class LogMel
 {
     const int Rate = Mixer.SampleRate;
@@ -20,13 +27,20 @@ internal static class LogMel
     static readonly int Span = (int)(0.25 * Rate / Hop);
     static readonly int Before = (int)(0.05 * Rate / Hop);
     static readonly int Shift = (int)(0.03 * Rate / Hop) + 1;
+    static readonly int Width = Span + 2 * Shift;
+
+    /// <summary>Bands by which the second sound may be moved up or down, which is moving either against the other.</summary>
+    const int Slide = 2;
 
     static readonly double[] Window = [.. Enumerable.Range(0, Size).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / (Size - 1)))];
     static readonly double[,] Filters = MelFilters();
     static readonly Fourier Fourier = new(Size);
 
-    /// <summary>The part of a sound that is compared: bands by <see cref="Span"/> frames and the shifts on either side.</summary>
-    public static double[,] Excerpt(ReadOnlySpan<float> samples)
+    /// <summary>
+    /// The part of a sound that is compared, band after band: <see cref="Span"/> frames and the shifts on either side.
+    /// Single precision is far finer than a hundredth of a dB and lets twice as many cells be compared at once.
+    /// </summary>
+    public static float[] Excerpt(ReadOnlySpan<float> samples)
     {
         var cells = Spectrogram(samples);
         var frames = cells.GetLength(1);
@@ -37,30 +51,48 @@ internal static class LogMel
                     (loudestFrame, loudest) = (frame, cells[band, frame]);
 
         // From Before + Shift frames ahead of the loudest to Span + Shift after where the comparison starts.
-        var excerpt = new double[Bands, Span + 2 * Shift];
+        var excerpt = new float[Bands * Width];
         var first = loudestFrame - Before - Shift;
         for (var band = 0; band < Bands; band++)
-            for (var i = 0; i < excerpt.GetLength(1); i++)
-                excerpt[band, i] = first + i is var frame && frame >= 0 && frame < frames ? Math.Max(cells[band, frame] - loudest, Floor) : Floor;
+            for (var i = 0; i < Width; i++)
+                excerpt[band * Width + i] = (float)(first + i is var frame && frame >= 0 && frame < frames ? Math.Max(cells[band, frame] - loudest, Floor) : Floor);
         return excerpt;
     }
 
-    /// <summary>The middle of <paramref name="a"/> against <paramref name="b"/> at each shift, the closest counting.</summary>
-    public static double Distance(double[,] a, double[,] b)
+    /// <summary>
+    /// The middle of <paramref name="a"/> against <paramref name="b"/> at each shift in time and in bands, the closest
+    /// counting. A slide leaves bands of one sound with nothing across from them, so only the overlap is compared.
+    /// </summary>
+    public static double Distance(float[] a, float[] b)
     {
         var best = double.PositiveInfinity;
-        for (var shift = 0; shift <= 2 * Shift; shift++)
+        for (var slide = -Slide; slide <= Slide; slide++)
         {
-            var sum = 0.0;
-            for (var band = 0; band < Bands; band++)
-                for (var i = 0; i < Span; i++)
-                {
-                    var difference = a[band, Shift + i] - b[band, shift + i];
-                    sum += difference * difference;
-                }
-            best = Math.Min(best, Math.Sqrt(sum / (Bands * Span)));
+            var (from, to) = (Math.Max(0, -slide), Math.Min(Bands, Bands - slide));
+            for (var shift = 0; shift <= 2 * Shift; shift++)
+            {
+                var sum = 0.0;
+                for (var band = from; band < to; band++)
+                    sum += Squares(a.AsSpan(band * Width + Shift, Span), b.AsSpan((band + slide) * Width + shift, Span));
+                best = Math.Min(best, sum / ((to - from) * Span));
+            }
         }
-        return best;
+        return Math.Sqrt(best);
+    }
+
+    /// <summary>The sum of squared differences, several cells at a time, since the sheet compares every pair.</summary>
+    static double Squares(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        var (sums, i) = (Vector<float>.Zero, 0);
+        for (; i <= a.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            var difference = new Vector<float>(a[i..]) - new Vector<float>(b[i..]);
+            sums += difference * difference;
+        }
+        double sum = Vector.Sum(sums);
+        for (; i < a.Length; i++)
+            sum += (a[i] - b[i]) * (a[i] - b[i]);
+        return sum;
     }
 
     /// <summary>Power in dB by band and frame, over the sound with a window's length of silence on either side.</summary>

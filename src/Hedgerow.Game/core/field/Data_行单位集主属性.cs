@@ -10,8 +10,8 @@ public sealed class Data_行单位集主属性 : GameComponent
         if (other.Find<Data_单位主属性>() is not { } unit)
             return;
 
-        // Two lane changes that overlap, such as the garlic's and the magnet's, each let the unit go, and the first
-        // release has already listed it again. Its listing moves here rather than being doubled.
+        // A unit may be let go while it is still listed: after a lane change that was called off, or when two that
+        // overlap, such as the garlic's and the magnet's, each let it go. Its listing moves here rather than being doubled.
         Battle.单位集_删除(unit.判断_行, unit);
         Battle.单位集_添加(序号, unit);
         unit.判断_行 = 序号;

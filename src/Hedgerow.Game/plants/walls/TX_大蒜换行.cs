@@ -11,8 +11,6 @@ public class TX_大蒜换行 : GameComponent
     /// <summary>Where the unit was stunned. If something else moves it from there, it keeps its row.</summary>
     public Vector2 位置;
 
-    bool hasLeftRow;
-
     protected override void Start()
     {
         var (above, below) = (CellAt(Position + new Vector2(0, 3)), CellAt(Position - new Vector2(0, 2)));
@@ -24,8 +22,8 @@ public class TX_大蒜换行 : GameComponent
     {
         if (!目标.Exists() || 目标.状态_大蒜 <= 0)
         {
-            // A unit that never left its row would be listed in it twice.
-            if (hasLeftRow && 目标.Exists())
+            // Also after a called-off change: the row trigger moves a listing, so the unit is not listed twice.
+            if (目标.Exists())
                 目标.RejoinRow();
             Owner.Destroy();
             return;
@@ -50,7 +48,6 @@ public class TX_大蒜换行 : GameComponent
         }
         输出.输出_音效(音效_大蒜);
         unit.LeaveRow();
-        hasLeftRow = true;
     }
 
     /// <summary>Up first and then down, so that a step which passes the row's line comes back onto it in the same frame.</summary>

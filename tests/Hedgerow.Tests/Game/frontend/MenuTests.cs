@@ -64,17 +64,36 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_notice_on_the_menu_closes_unanswered_while_the_gate_has_no_close()
+    public void The_notice_on_the_menu_offers_its_close_only_once_it_is_agreed_to_there()
     {
         var game = Launch(new Preferences());
-        Assert.Null(game.World.Find("关闭隐私"));
         game.Click("同意");
         game.RunUntil(() => game.World.SceneName == MainMenu);
 
+        // Agreeing at the gate is not agreeing on the menu: until then the notice is answered or the game left.
         game.Click("隐私说明");
-        Assert.NotNull(game.World.Find("同意"));
+        Assert.Equal((true, false), (game.World.Find("同意") != null, game.World.Find("关闭隐私") != null));
+        game.Click("同意");
+        Assert.Equal((null, 1), (game.World.Find("隐私面板"), game.Prefs.GetInt("YinSi")));
+
+        game.Click("隐私说明");
+        Assert.Equal((false, true), (game.World.Find("同意") != null, game.World.Find("关闭隐私") != null));
         game.Click("关闭隐私");
-        Assert.Equal((null, 0), (game.World.Find("隐私面板"), game.Prefs.GetInt("YinSi")));
+        Assert.Null(game.World.Find("隐私面板"));
+
+        game = Launch(game.Prefs);
+        game.RunUntil(() => game.World.SceneName == MainMenu);
+        game.Click("隐私说明");
+        Assert.Equal((false, true), (game.World.Find("同意") != null, game.World.Find("关闭隐私") != null));
+    }
+
+    [Fact]
+    public void Refusing_the_notice_on_the_menu_quits()
+    {
+        var game = Menu();
+        game.Click("隐私说明");
+        game.Click("不同意");
+        Assert.True(game.World.HasQuit);
     }
 
     [Fact]

@@ -75,6 +75,9 @@ public class ScreenTextTests
         yield return ("menu", game);
         game.Click("隐私说明");
         yield return ("privacy", game);
+        game.Click("同意");
+        game.Click("隐私说明");
+        yield return ("privacy agreed", game);
         game.Click("关闭隐私");
         game.Click("开始游戏");
         yield return ("classic", game);

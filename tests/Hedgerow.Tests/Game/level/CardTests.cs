@@ -70,29 +70,35 @@ public class CardTests
     }
 
     [Fact]
-    public void A_recharging_card_shows_how_much_of_its_wait_is_left_and_only_a_card_too_dear_is_greyed()
+    public void A_card_that_recharges_or_is_too_dear_is_greyed_and_the_shade_and_the_price_say_which()
     {
         var level = new Level();
         level.Begin("向日葵", "豌豆射手");
         var (flower, pea) = (level.Ui.UI_卡牌框集[0], level.Ui.UI_卡牌框集[1]);
         var shade = flower.UI_冷却遮罩!;
         var edge = Assert.Single(shade.Owner.Children);
+        var red = new Color(1, 0.25f, 0.25f);
         level.Ui.资源_阳光 = flower.资源_价格;
         level.Frames(1);
-        Assert.Equal((Color.Grey(0.5f), 0f), (pea.UI_图像.Color, pea.UI_冷却遮罩!.Fill));
-        Assert.Equal(Color.White, flower.UI_图像.Color);
+        Assert.Equal((Color.White, Color.White, Color.White), Look(flower));
+        Assert.Equal((Color.Grey(0.5f), Color.Grey(0.5f), red), Look(pea));
+        Assert.Equal(0f, pea.UI_冷却遮罩!.Fill);
 
         level.Click(flower.Owner);
         level.ClickCell(2, 3);
         level.Ui.资源_阳光 = 1000;
         level.Run(flower.冷却_上限值 / 4);
-        Assert.Equal((Color.White, Color.White), (flower.UI_图像.Color, pea.UI_图像.Color));
+        Assert.Equal((Color.Grey(0.5f), Color.Grey(0.5f), Color.White), Look(flower));
+        Assert.Equal((Color.White, Color.White, Color.White), Look(pea));
         Assert.Equal(0.75f, shade.Fill, 0.02f);
         Assert.True(edge.IsActive, "The edge of the shade marks how much of the wait is left.");
         Assert.Equal(shade.Owner.Size.Y * -0.25f, edge.LocalPosition.Y, 1f);
 
         level.Run(flower.冷却_上限值);
+        Assert.Equal((Color.White, Color.White, Color.White), Look(flower));
         Assert.Equal((0f, false), (shade.Fill, edge.IsActive));
+
+        static (Color, Color, Color) Look(Data_卡槽 card) => (card.UI_图像.Color, card.UI_图像框.Color, card.UI_价格.Color);
     }
 
     [Fact]

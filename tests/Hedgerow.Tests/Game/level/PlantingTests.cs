@@ -174,6 +174,24 @@ public class PlantingTests
         Assert.True(arena.PlayCard("魔法闪耀根", 3, 2));
     }
 
+    // Five magic neighbours let the root in without a base, but only where the cell and its plants would take it.
+    [Theory]
+    [InlineData(Land, null)]
+    [InlineData(2, Refusals.Occupied)]
+    [InlineData(Water, Refusals.NeedsLilyPad)]
+    public void The_shining_roots_neighbours_are_counted_only_where_the_placement_rule_takes_it(int row, string? reason)
+    {
+        var arena = new Arena(Arena.Pond);
+        // Magic plants, five of them within a cell of each cell tapped in column 4.
+        foreach (var (kind, near, column) in new[] { ("向日葵", 1, 3), ("向日葵", 1, 5), ("向日葵", 2, 3), ("向日葵", 2, 4), ("向日葵", 2, 5), ("睡莲", 3, 3), ("睡莲", 3, 5) })
+            arena.Plant(kind, near, column).种族_魔法 = true;
+        arena.Frames(3);
+
+        Assert.Equal(reason is null, arena.PlayCard("魔法闪耀根", row, 4));
+        Assert.Equal(reason is null ? 1 : 0, arena.Units("魔法闪耀根").Count);
+        Assert.Equal(reason, reason is null ? null : arena.Ui.Tip!.Label.Value);
+    }
+
     [Theory]
     [InlineData(0.5f, "睡莲 向日葵 南瓜罩", "睡莲 南瓜罩")]
     [InlineData(-0.5f, "睡莲 向日葵 南瓜罩", "睡莲 向日葵")]

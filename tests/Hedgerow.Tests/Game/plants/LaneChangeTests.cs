@@ -6,6 +6,10 @@ public class LaneChangeTests
 
     int Listings(Data_单位主属性 unit) => arena.Battle.AllRows().ToList().Count(listed => listed == unit);
 
+    /// <summary>Each row that lists the unit, once for every listing.</summary>
+    List<int> ListedIn(Data_单位主属性 unit) =>
+        [.. Enumerable.Range(1, Mannger_游戏管理器.RowCount).SelectMany(row => arena.Battle.Rows(row).ToList().Where(listed => listed == unit).Select(_ => row))];
+
     Data_单位主属性 StunnedByGarlic(int row)
     {
         arena.Plant("大蒜", row, 5);
@@ -40,13 +44,20 @@ public class LaneChangeTests
     }
 
     [Fact]
-    public void A_lane_change_that_is_called_off_leaves_the_unit_listed_once()
+    public void A_unit_pushed_during_the_stun_is_let_go_the_frame_after_and_stays_listed_once_in_its_row()
     {
         var zombie = StunnedByGarlic(3);
         zombie.Owner.Move(3, 0);
-        arena.Run(2);
+        arena.RunUntil(() => zombie.状态_大蒜 <= 0);
+        Assert.Equal(Layers.RegisteredUnit, zombie.Owner.Layer);
 
-        Assert.Equal((3, 1), (zombie.判断_行, Listings(zombie)));
+        arena.Frames(1);
+        Assert.Equal(Layers.LooseUnit, zombie.Owner.Layer);
+        Assert.Empty(arena.World.All<TX_大蒜换行>());
+
+        arena.Run(2);
+        Assert.Equal([3], ListedIn(zombie));
+        Assert.Equal((3, Layers.RegisteredUnit), (zombie.判断_行, zombie.Owner.Layer));
     }
 
     [Fact]
@@ -92,8 +103,7 @@ public class LaneChangeTests
         arena.RunUntil(() => zombie.状态_电磁 <= 0 && arena.World.All<TX_大蒜换行>().Count == 0);
         arena.Frames(2);
 
-        var rows = Enumerable.Range(1, Mannger_游戏管理器.RowCount).SelectMany(row => arena.Battle.Rows(row).ToList().Where(listed => listed == zombie).Select(_ => row));
-        Assert.Equal([zombie.判断_行], rows);
+        Assert.Equal([zombie.判断_行], ListedIn(zombie));
         Assert.Equal(arena.Cell(zombie.判断_行, 5).Position.Y - 0.8f, zombie.Position.Y);
         Assert.NotEqual(3, zombie.判断_行);
     }
