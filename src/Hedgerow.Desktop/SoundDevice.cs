@@ -19,7 +19,8 @@ internal sealed unsafe class SoundDevice : IDisposable
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
     }
 
-    public Mixer Mixer { get; } = new();
+    /// <summary>Seeded apart from the world's random numbers, so that what is heard never changes what happens.</summary>
+    public Mixer Mixer { get; } = new Mixer();
 
     /// <returns>Null where there is no device; the game then runs silent.</returns>
     public static SoundDevice? Open(Log log)

@@ -41,8 +41,10 @@ internal static class Bench
         Console.WriteLine($"{larger}: frame {largerFrames}");
 
         var idleBytes = IdleBytes(Open(content, errors, "场景_关卡_前院白天", "庭院危机"));
+        var mixing = Mixing();
+        Console.WriteLine($"{MixedVoices} voices: a second of sound {mixing}");
         Console.WriteLine($"frame_ms={frames.Median:0.000} p99_ms={frames.P99:0.000} draw_ms={drawing.Median:0.000} " +
-            $"growth={largerFrames.Median / frames.Median:0.00} idle_bytes={idleBytes}");
+            $"growth={largerFrames.Median / frames.Median:0.00} idle_bytes={idleBytes} mix_ms={mixing.Median:0.000}");
         return errors.ErrorCount == 0 ? 0 : 1;
     }
 
@@ -115,6 +117,50 @@ internal static class Bench
         }
         return most;
     }
+
+    /// <summary>
+    /// The time to fill one second of output, in the blocks that the sound device asks for, with
+    /// <see cref="MixedVoices"/> voices at varied rates the whole second: most of them frequent, some of them rare so
+    /// that the duck is moving, and a copy merged into every fourth.
+    /// </summary>
+    static Timing Mixing()
+    {
+        // As SoundDevice feeds the mixer.
+        const int DeviceBlock = 256;
+        const int Rare = 4;
+        var clips = Enumerable.Range(0, MixedVoices).Select(i => BenchClip(i, i >= MixedVoices - 2 * Rare)).ToList();
+        var (buffer, times) = (new float[DeviceBlock], new List<double>());
+        // The first rounds let the runtime optimise the mixer, as it does for a frame.
+        for (var round = -30; round < 50; round++)
+        {
+            var mixer = new Mixer(seed: round);
+            foreach (var (clip, i) in clips.Select((clip, i) => (clip, i)).Where(played => played.i < MixedVoices - Rare))
+            {
+                mixer.Play(clip, 1);
+                if (i % 4 == 0)
+                    mixer.Play(clip, 0.5f);
+            }
+            var began = Stopwatch.GetTimestamp();
+            for (var done = 0; done < Mixer.SampleRate; done += DeviceBlock)
+            {
+                // The second set of rare voices takes over as the first ends, and starts the duck again.
+                if (done / DeviceBlock == Mixer.SampleRate * 4 / 10 / DeviceBlock)
+                    clips.TakeLast(Rare).ToList().ForEach(clip => mixer.Play(clip, 1));
+                mixer.Fill(buffer.AsSpan(0, Math.Min(DeviceBlock, Mixer.SampleRate - done)));
+            }
+            if (round >= 0)
+                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+        times.Sort();
+        return new Timing(times[times.Count / 2], times[times.Count * 99 / 100]);
+    }
+
+    const int MixedVoices = 64;
+
+    /// <summary>A frequent rustle, or a rare bang that lasts 0.4 s; each a little different, so that none merge.</summary>
+    static SoundClip BenchClip(int i, bool rare) => new($"bench{i}", rare ? SoundRole.Explosion : SoundRole.Shot,
+        rare ? SoundPlays.Rarely : SoundPlays.Often,
+        [new SoundLayer { Wave = i % 2 == 0 ? Waveform.Noise : Waveform.Triangle, Length = rare ? 0.4f : 1.2f, Decay = 1, Pitch = [200 + 10 * i] }]);
 
     readonly record struct Timing(double Median, double P99)
     {

@@ -3,9 +3,10 @@ using System.Collections.Concurrent;
 namespace Hedgerow.Engine;
 
 /// <summary>
-/// Adds the playing clips into one mono stream. Copies of a clip that begin together play as one voice, a little louder
-/// than one copy; a master gain leaves headroom for a busy lawn, and a limiter that looks ahead turns the whole down
-/// smoothly before a burst would clip.
+/// Adds the playing clips into one mono stream. Each play differs a little in pitch and gain, so that a sound heard a
+/// hundred times is not one recording. Copies of a clip that begin together play as one voice, a little louder than
+/// one copy. While a rare event sounds the frequent sounds step back; a master gain leaves headroom for a busy lawn,
+/// and a limiter that looks ahead turns the whole down smoothly before a burst would clip.
 /// </summary>
 public sealed class Mixer : ISpeaker
 {
@@ -23,18 +24,36 @@ public sealed class Mixer : ISpeaker
     // A voice that a copy joins while it plays changes its gain over this many samples, or it would click.
     const int GainRamp = SampleRate / 200;
 
+    // The frequent tier is summed apart, this many samples at a time, so that the duck can turn it down alone.
+    const int Chunk = 1024;
+
     readonly ConcurrentQueue<Request> waiting = [];
     readonly List<Voice> voices = new(Voices);
     readonly Stack<Voice> spare = new(Enumerable.Range(0, Voices).Select(_ => new Voice()));
+    readonly float[] frequent = new float[Chunk];
     readonly float[] delay = new float[Latency];
     readonly Limiter limiter = new();
+    readonly Duck duck = new();
+    readonly Variation variation;
     int position;
 
     // Enough voices for any lawn, made at the start so that a steady frame allocates nothing.
     const int Voices = 128;
 
+    /// <summary>The variation of each play is drawn from a generator of the mixer's own: the same seed and plays give the same voices.</summary>
+    public Mixer(int seed) => variation = new(seed);
+
+    /// <summary>Seeded apart from the game, whose random numbers a sound must never take.</summary>
+    public Mixer() : this(Random.Shared.Next()) { }
+
     /// <summary>When false the output is the raw sum: the same voices, master gain and delay, with no limiting.</summary>
     public bool Limiting { get; set; } = true;
+
+    /// <summary>When false the frequent sounds keep their level while a rare event sounds.</summary>
+    public bool Ducking { get; set; } = true;
+
+    /// <summary>When false every play has its clip's own pitch and gain. The draws are made either way, so the voices that follow stay the same.</summary>
+    public bool Varying { get; set; } = true;
 
     public void Play(SoundClip clip, float volume) => waiting.Enqueue(new(clip, clip.Samples, Math.Clamp(volume, 0, 1)));
 
@@ -43,9 +62,8 @@ public sealed class Mixer : ISpeaker
     {
         while (waiting.TryDequeue(out var request))
             Start(request);
-        buffer.Clear();
-        foreach (var voice in voices)
-            voice.AddTo(buffer);
+        for (var done = 0; done < buffer.Length; done += Chunk)
+            Mix(buffer.Slice(done, Math.Min(Chunk, buffer.Length - done)));
         for (var i = voices.Count - 1; i >= 0; i--)
             if (voices[i].IsOver)
             {
@@ -53,6 +71,20 @@ public sealed class Mixer : ISpeaker
                 (voices[i], voices[^1]) = (voices[^1], voices[i]);
                 voices.RemoveAt(voices.Count - 1);
             }
+    }
+
+    void Mix(Span<float> buffer)
+    {
+        var lawn = frequent.AsSpan(0, buffer.Length);
+        buffer.Clear();
+        lawn.Clear();
+        foreach (var voice in voices)
+            voice.AddTo(voice.IsFrequent ? lawn : buffer);
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            var gain = duck.Next();
+            buffer[i] += Ducking ? lawn[i] * gain : lawn[i];
+        }
 
         foreach (ref var sample in buffer)
         {
@@ -67,36 +99,53 @@ public sealed class Mixer : ISpeaker
 
     void Start(Request request)
     {
+        // Every play draws, merged or not, so that two mixers given the same plays stay in step.
+        var (rate, gain) = variation.Draw(request.Clip);
+        if (!Varying)
+            (rate, gain) = (1L << Interpolator.FractionBits, 1);
+        if (IsRareEvent(request.Clip))
+            duck.Start();
         foreach (var voice in voices)
             if (voice.Clip == request.Clip && voice.Played <= MergeWithin)
             {
-                voice.Join(request.Volume);
+                voice.Join(request.Volume * gain);
                 return;
             }
         var started = spare.Count > 0 ? spare.Pop() : new Voice();
-        started.Begin(request);
+        started.Begin(request, rate, gain, IsFrequent(request.Clip));
         voices.Add(started);
     }
+
+    /// <summary>What the lawn is made of: turned down under a rare event. The interface and the ambience are not the lawn.</summary>
+    static bool IsFrequent(SoundClip clip) => clip.Plays == SoundPlays.Often && clip.Role is not (SoundRole.Interface or SoundRole.Ambient);
+
+    static bool IsRareEvent(SoundClip clip) => clip.Plays == SoundPlays.Rarely && clip.Role is SoundRole.Explosion or SoundRole.Jingle;
 
     readonly record struct Request(SoundClip Clip, float[] Samples, float Volume);
 
     sealed class Voice
     {
         float[] samples = [];
+        long read, rate;
         double power;
         float gain, target, step;
         int ramp;
 
         public SoundClip? Clip { get; private set; }
 
+        public bool IsFrequent { get; private set; }
+
+        /// <summary>Output samples since the voice began.</summary>
         public int Played { get; private set; }
 
-        public bool IsOver => Played >= samples.Length;
+        /// <summary>Once the reading passes the last sample; a voice played slower lasts longer than its clip.</summary>
+        public bool IsOver => read > (long)(samples.Length - 1) << Interpolator.FractionBits;
 
-        public void Begin(Request request)
+        public void Begin(Request request, long rate, float gain, bool isFrequent)
         {
-            (Clip, samples, Played, power, ramp) = (request.Clip, request.Samples, 0, 0, 0);
-            Join(request.Volume);
+            (Clip, samples, Played, read, power, ramp) = (request.Clip, request.Samples, 0, 0, 0, 0);
+            (this.rate, IsFrequent) = (rate, isFrequent);
+            Join(request.Volume * gain);
         }
 
         /// <summary>
@@ -113,16 +162,112 @@ public sealed class Mixer : ISpeaker
 
         public void AddTo(Span<float> buffer)
         {
-            var count = Math.Min(buffer.Length, samples.Length - Played);
-            var playing = samples.AsSpan(Played, count);
-            for (var i = 0; i < count; i++)
+            var (last, inside) = ((long)(samples.Length - 1) << Interpolator.FractionBits, Interpolator.LastInside(samples.Length));
+            var i = 0;
+            while (i < buffer.Length && read <= last)
             {
+                // Away from the clip's ends and any change of gain, a run of samples is read in one tight loop.
+                if (ramp == 0 && read >= Interpolator.FirstInside && read <= inside)
+                {
+                    var run = (int)Math.Min(buffer.Length - i, (inside - read) / rate + 1);
+                    Interpolator.Add(samples, read, rate, buffer.Slice(i, run), gain);
+                    (read, i) = (read + run * rate, i + run);
+                    continue;
+                }
                 if (ramp > 0)
                     gain = --ramp == 0 ? target : gain + step;
-                buffer[i] += playing[i] * gain;
+                buffer[i++] += Interpolator.Read(samples, read) * gain;
+                read += rate;
             }
-            Played += count;
+            Played += i;
         }
+    }
+
+    /// <summary>
+    /// Each play's pitch and gain, uniform within its bounds: every value in them is as likely, so that two plays in a
+    /// row are seldom near alike, and none strays past the bound into a different sound.
+    /// </summary>
+    sealed class Variation(int seed)
+    {
+        // A semitone either way for the lawn, whose sounds repeat the most; a jingle or a button only wavers, since
+        // its pitch is its tune or its meaning.
+        const double Often = 1, Sometimes = 0.7, Rarely = 0.5, Tuned = 0.3;
+
+        // Decibels either way: heard as the same sound, a little nearer or farther.
+        const double Decibels = 1.5;
+
+        // Moved off the seed, so that a mixer and a world given one seed do not draw the same numbers.
+        ulong state = (ulong)seed ^ 0x6A09E667F3BCC908;
+
+        public (long Rate, float Gain) Draw(SoundClip clip)
+        {
+            var semitones = Spread(clip) * Uniform();
+            var decibels = Decibels * Uniform();
+            var rate = (long)Math.Round(Math.Pow(2, semitones / 12) * (1L << Interpolator.FractionBits));
+            return (rate, (float)Math.Pow(10, decibels / 20));
+        }
+
+        static double Spread(SoundClip clip) => clip.Role is SoundRole.Jingle or SoundRole.Interface ? Tuned : clip.Plays switch
+        {
+            SoundPlays.Often => Often,
+            SoundPlays.Sometimes => Sometimes,
+            _ => Rarely,
+        };
+
+        /// <summary>Between −1 and 1, from SplitMix64: small, fast, and well spread from any seed.</summary>
+        double Uniform()
+        {
+            var z = state += 0x9E3779B97F4A7C15;
+            z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
+            z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
+            z ^= z >> 31;
+            return (z >> 11) * (2.0 / (1UL << 53)) - 1;
+        }
+    }
+
+    /// <summary>
+    /// The gain of the frequent tier: down by <see cref="Depth"/> from a rare event's start, held, and let back. Both
+    /// ways follow a smoothstep, so the gain neither steps nor turns a sharp corner, and a second event while it is
+    /// coming back turns it down again from where it is.
+    /// </summary>
+    sealed class Duck
+    {
+        // Enough for a bang or a jingle to stand clear of the lawn, not so much that the lawn is heard to vanish.
+        const double Depth = 3.5;
+
+        // Down in 10 ms: soon enough to clear the way for the event's body, slow enough not to click.
+        const int Down = SampleRate / 100;
+
+        // Held 300 ms from the event's start, about as long as a blast's loud part, then back in 250 ms, so that it is
+        // all over well within a second of the event.
+        const int Hold = SampleRate * 3 / 10;
+        const int Back = SampleRate / 4;
+
+        static readonly double Neper = Depth * Math.Log(10) / 20;
+
+        int held;
+        double progress;
+
+        public void Start() => held = Hold;
+
+        public float Next()
+        {
+            if (held > 0)
+            {
+                held--;
+                if (progress >= 1)
+                    return Floor;
+                progress = Math.Min(1, progress + 1.0 / Down);
+            }
+            else if (progress > 0)
+                progress = Math.Max(0, progress - 1.0 / Back);
+            else
+                return 1;
+            var smooth = progress * progress * (3 - 2 * progress);
+            return (float)Math.Exp(-Neper * smooth);
+        }
+
+        static readonly float Floor = (float)Math.Exp(-Neper);
     }
 
     /// <summary>

@@ -87,7 +87,7 @@ public class SoundTests
         var clips = Enumerable.Range(0, 60).Select(i => new SoundClip($"loud{i}", SoundRole.Explosion, SoundPlays.Rarely,
             [Held(i % 5 == 0 ? Waveform.Noise : Waveform.Square, 0, 0.03f + i % 4 * 0.02f, [], [], 200 + 100 * (i % 3))])).ToList();
         var events = clips.Select((clip, i) => (At: i % 3 * 9000 + (i % 7 == 0 ? i * 50 : 0), clip)).ToList();
-        var (limited, raw) = (Mix(events, Rate, limiting: true), Mix(events, Rate, limiting: false));
+        var (limited, raw) = (Mix(events, Rate, new Mixer(seed: 1)), Mix(events, Rate, new Mixer(seed: 1) { Limiting = false }));
 
         Assert.True(raw.Max(Math.Abs) > 3, $"not brutal enough: {raw.Max(Math.Abs)}");
         Assert.True(limited.Max(Math.Abs) < 0.98f);
@@ -153,13 +153,17 @@ public class SoundTests
         }
     }
 
-    static SoundLayer Held(Waveform wave, float at, float length, float[] lowpass, float[] highpass, float pitch = 3000) =>
+    internal static SoundLayer Held(Waveform wave, float at, float length, float[] lowpass, float[] highpass, float pitch = 3000) =>
         new() { Wave = wave, At = at, Length = length, Decay = 0, Pitch = [pitch], Lowpass = lowpass, Highpass = highpass };
 
+    /// <summary>The output of a mixer that plays every clip at its own pitch and gain.</summary>
+    internal static float[] Mix(List<(int At, SoundClip Clip)> events, int length, bool limiting) =>
+        Mix(events, length, new Mixer(seed: 1) { Limiting = limiting, Varying = false });
+
     /// <summary>The mixer's output over <paramref name="length"/> samples, the clips starting at their samples.</summary>
-    static float[] Mix(List<(int At, SoundClip Clip)> events, int length, bool limiting)
+    internal static float[] Mix(List<(int At, SoundClip Clip)> events, int length, Mixer mixer)
     {
-        var (mixer, output, done) = (new Mixer { Limiting = limiting }, new float[length], 0);
+        var (output, done) = (new float[length], 0);
         foreach (var (at, clip) in events.OrderBy(played => played.At))
         {
             mixer.Fill(output.AsSpan(done, at - done));
@@ -171,11 +175,11 @@ public class SoundTests
         return output;
     }
 
-    static float Power(float[] samples, float from, float to) =>
+    internal static float Power(float[] samples, float from, float to) =>
         samples[(int)(from * Rate)..(int)(to * Rate)].Average(sample => sample * sample);
 
     /// <summary>The power of one frequency in the samples, through a window that hides the strong tones beside it.</summary>
-    static double Strength(float[] samples, double frequency)
+    internal static double Strength(float[] samples, double frequency)
     {
         var sum = Complex.Zero;
         for (var i = 0; i < samples.Length; i++)

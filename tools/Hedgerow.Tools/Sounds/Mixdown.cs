@@ -9,7 +9,8 @@ internal sealed record Mixdown(string Name, float[] Output, float[] Raw, IReadOn
     /// <summary>Mixes <paramref name="frames"/> frames from frame 0; cues before it are played into a lead-in that is cut.</summary>
     public static Mixdown Render(string name, IReadOnlyList<Cue> cues, int frames)
     {
-        var (mixer, raw) = (new Mixer(), new Mixer { Limiting = false });
+        // One seed for both, so that the raw sum is of the very voices that were heard.
+        var (mixer, raw) = (new Mixer(seed: 1), new Mixer(seed: 1) { Limiting = false, Ducking = false });
         var (output, sum, lost) = (new float[frames * Block], new float[frames * Block], new float[Block]);
         var ordered = cues.OrderBy(cue => cue.Frame).ToList();
         var next = 0;
