@@ -73,10 +73,10 @@ internal static class SoundsCommand
         foreach (var clip in clips.OrderBy(clip => Array.IndexOf(Tiers, clip.Tier)).ThenByDescending(clip => clip.Loudness))
         {
             Console.WriteLine($"{Pad(clip.Clip.Name, 26)}{ClipMeasure.Lower(clip.Clip.Role),-10}{ClipMeasure.Lower(clip.Clip.Plays),-10}" +
-                $"{clip.TierTarget,7:0}{clip.Loudness,8:0.0}{clip.Deviation,6:+0.0;-0.0;0.0}{clip.Peak,6:0.00}{clip.HighPassLoss,6:0.0}");
+                $"{clip.TierTarget,7:0.#}{clip.Loudness,8:0.0}{clip.Deviation,6:+0.0;-0.0;0.0}{clip.Peak,6:0.00}{clip.HighPassLoss,6:0.0}");
             var name = $"{clip.Clip.Name} ({clip.Tier})";
             if (Math.Abs(clip.Deviation) > SoundPlan.Band + Thresholds.Rounding)
-                faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, {clip.Deviation:+0.0;-0.0;0.0} LU from its tier's {clip.TierTarget:0}, beyond ±{SoundPlan.Band:0}.");
+                faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, {clip.Deviation:+0.0;-0.0;0.0} LU from its tier's {clip.TierTarget:0.#}, beyond ±{SoundPlan.Band:0}.");
             if (clip.Loudness < Thresholds.Faintest)
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, under {Thresholds.Faintest:0}.");
             if (clip.Clip.Role != SoundRole.Ambient && clip.HighPassLoss > Thresholds.HighPassLoss)
@@ -90,7 +90,9 @@ internal static class SoundsCommand
         {
             var levels = tier.Select(clip => clip.Loudness).Order().ToList();
             var median = (levels[(levels.Count - 1) / 2] + levels[levels.Count / 2]) / 2;
-            Console.WriteLine($"  {tier.Key,-10}{median,7:0.0} LUFS-M, target {tier.First().TierTarget:0}, {levels.Count} clips");
+            // The rare tier holds the explosions a little over the rest.
+            var targets = tier.Select(clip => clip.TierTarget).Distinct().Order().Select(target => $"{target:0.#}");
+            Console.WriteLine($"  {tier.Key,-10}{median,7:0.0} LUFS-M, target {string.Join(" or ", targets)}, {levels.Count} clips");
         }
         PrintHarshness(clips, faults);
         PrintBlasts(clips, faults);
