@@ -13,9 +13,87 @@ public static class Loudness
     /// <summary>The loudest 400 ms of the samples, in LUFS; silence gives negative infinity.</summary>
     public static float Momentary(ReadOnlySpan<float> samples) => MomentaryOf(Weighted(samples, KWeighting()));
 
-    /// <summary>The same through a high-pass at <paramref name="cutOff"/> hertz first, as a small speaker hears it.</summary>
+    /// <summary>The same through a fourth-order high-pass at <paramref name="cutOff"/> hertz first, as a small speaker hears it.</summary>
     public static float MomentaryAbove(ReadOnlySpan<float> samples, float cutOff) =>
-        MomentaryOf(Weighted(samples, [.. KWeighting(), HighPass(cutOff)]));
+        MomentaryOf(Weighted(samples, [.. KWeighting(), .. HighPass(cutOff)]));
+
+    /// <summary>
+    /// The loudness of a whole programme, in LUFS: the mean power of its 400 ms blocks, a quarter of a block apart,
+    /// leaving out blocks under −70 LUFS and then those 10 LU under the mean of the rest, so that pauses do not count.
+    /// </summary>
+    public static float Integrated(ReadOnlySpan<float> samples)
+    {
+        var blocks = Blocks(Weighted(samples, KWeighting()), Window / 4);
+        var audible = blocks.Where(power => Lufs(power) > -70).ToList();
+        if (audible.Count == 0)
+            return float.NegativeInfinity;
+        var relative = Lufs(audible.Average()) - 10;
+        return (float)Lufs(audible.Where(power => Lufs(power) > relative).Average());
+    }
+
+    /// <summary>The loudness of each 400 ms window, <paramref name="hop"/> samples apart, the first starting at the first sample.</summary>
+    public static float[] MomentarySeries(ReadOnlySpan<float> samples, int hop) =>
+        [.. Blocks(Weighted(samples, KWeighting()), hop).Select(power => (float)Lufs(power))];
+
+    /// <summary>
+    /// The highest absolute value of the samples and of three points between each pair, found by a windowed-sinc
+    /// interpolation: what a converter's reconstruction reaches, which may pass a sample peak by a few dB.
+    /// </summary>
+    public static float TruePeak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0.0;
+        for (var m = 0; m < samples.Length + Taps; m++)
+            for (var phase = 0; phase < Oversampling; phase++)
+            {
+                var sum = 0.0;
+                for (int k = 0, j = phase; j < Interpolator.Length; k++, j += Oversampling)
+                    if (m - k is var i && i >= 0 && i < samples.Length)
+                        sum += samples[i] * Interpolator[j];
+                peak = Math.Max(peak, Math.Abs(sum));
+            }
+        return (float)peak;
+    }
+
+    const int Oversampling = 4;
+
+    // Input samples on either side of a point that the interpolation reads; 16 keeps its ripple far under 0.1 dB.
+    const int Taps = 16;
+
+    // A sinc cut at the input's Nyquist frequency under a Kaiser window, centred on a sample so that every
+    // fourth output is an input sample as it was.
+    static readonly double[] Interpolator = [.. Enumerable.Range(0, 2 * Taps * Oversampling + 1).Select(j =>
+    {
+        var x = (j - Taps * Oversampling) / (double)Oversampling;
+        var sinc = x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
+        var ratio = (j - Taps * Oversampling) / (double)(Taps * Oversampling);
+        return sinc * Bessel(8 * Math.Sqrt(1 - ratio * ratio)) / Bessel(8);
+    })];
+
+    /// <summary>The modified Bessel function of order zero, by its series, for the Kaiser window.</summary>
+    static double Bessel(double x)
+    {
+        var (sum, term) = (1.0, 1.0);
+        for (var k = 1; term > 1e-12 * sum; k++)
+        {
+            term *= x * x / (4.0 * k * k);
+            sum += term;
+        }
+        return sum;
+    }
+
+    /// <summary>The mean power of every whole window, <paramref name="hop"/> samples apart.</summary>
+    static List<double> Blocks(double[] power, int hop)
+    {
+        var sums = new double[power.Length + 1];
+        for (var i = 0; i < power.Length; i++)
+            sums[i + 1] = sums[i] + power[i];
+        var blocks = new List<double>();
+        for (var start = 0; start + Window <= power.Length; start += hop)
+            blocks.Add((sums[start + Window] - sums[start]) / Window);
+        return blocks;
+    }
+
+    static double Lufs(double power) => power > 0 ? -0.691 + 10 * Math.Log10(power) : double.NegativeInfinity;
 
     static float MomentaryOf(double[] power)
     {
@@ -59,12 +137,14 @@ public static class Loudness
         return [shelf, new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / Q2 + k * k) / a0)];
     }
 
-    /// <summary>A second-order Butterworth high-pass.</summary>
-    static Biquad HighPass(float cutOff)
+    /// <summary>A fourth-order Butterworth high-pass: two second-order sections with the Butterworth poles' Qs.</summary>
+    static Biquad[] HighPass(float cutOff) => [HighPass(cutOff, 0.5411961), HighPass(cutOff, 1.3065630)];
+
+    static Biquad HighPass(float cutOff, double q)
     {
         var k = Math.Tan(Math.PI * cutOff / Rate);
-        var a0 = 1 + Math.Sqrt(2) * k + k * k;
-        return new Biquad(1 / a0, -2 / a0, 1 / a0, 2 * (k * k - 1) / a0, (1 - Math.Sqrt(2) * k + k * k) / a0);
+        var a0 = 1 + k / q + k * k;
+        return new Biquad(1 / a0, -2 / a0, 1 / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
     }
 
     sealed class Biquad(double b0, double b1, double b2, double a1, double a2)

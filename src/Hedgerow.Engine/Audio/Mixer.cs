@@ -15,8 +15,11 @@ public sealed class Mixer : ISpeaker
     /// <summary>Samples by which the output lags the voices, 5 ms: how far the limiter looks ahead.</summary>
     public const int Latency = SampleRate / 200;
 
-    /// <summary>Chosen by measure: over every level on two seeds, the busiest moment without a rare event peaks at 0.92, under the limiter's ceiling.</summary>
-    public const float MasterGain = 0.5f;
+    /// <summary>
+    /// Chosen by measure, against the sound sheet's mixes: a busy battle integrates at about −21.5 LUFS and the first
+    /// level at about −25.5, as loud as games are played, while away from rare events the limiter leaves them alone.
+    /// </summary>
+    public const float MasterGain = 1.22f;
 
     // Copies of a clip that begin within two frames of each other are one voice.
     const int MergeWithin = SampleRate * 2 / 60;
@@ -272,14 +275,36 @@ public sealed class Mixer : ISpeaker
 
     /// <summary>
     /// The gain for the sample that leaves the delay line: the least that it or any sample behind it needs, reached by
-    /// a straight ramp over the look-ahead and let go slowly, so that the gain never steps and no sample passes the
-    /// ceiling.
+    /// a straight ramp over the look-ahead and let go slowly, so that the gain never steps and neither a sample nor
+    /// the wave between two samples passes the ceiling.
     /// </summary>
     sealed class Limiter
     {
-        // No sample leaves above this.
-        const float Ceiling = 0.95f;
-        const int Window = Latency + 1;
+        // Nothing leaves above this, between samples either: a converter's reconstruction, or a lossy codec's, then
+        // stays under -1 dBTP.
+        const float Ceiling = 0.88f;
+
+        // The wave between samples is read as the voices read a clip, at each quarter of a sample, which needs the
+        // samples on either side: a sample's need is known this many samples after it comes in.
+        const int History = 16;
+        const int Behind = History / 2;
+        const long Quarter = 1L << (Interpolator.FractionBits - 2);
+
+        // The ramp ends when a sample leaves, and begins when its need is known.
+        const int Window = Latency + 1 - Behind;
+
+        // The last inputs twice over, so that they always lie in one run of the array however far it has come round,
+        // and how many of them are loud enough that the wave between them might pass the ceiling.
+        readonly float[] history = new float[2 * History];
+        int written, loud;
+
+        // No point between samples lies higher than this many times the highest sample around it.
+        static readonly float Overshoot = Enumerable.Range(1, 3).Max(quarter => Enumerable.Range(0, History).Sum(tap =>
+        {
+            var impulse = new float[2 * History];
+            impulse[tap + 1] = 1;
+            return MathF.Abs(Interpolator.Read(impulse, ((long)Behind << Interpolator.FractionBits) + quarter * Quarter));
+        }));
 
         // How fast the gain comes back, as a share of the way to 1 in each sample: a time constant of 80 ms.
         static readonly double Release = 1 - Math.Exp(-1 / (0.08 * SampleRate));
@@ -299,7 +324,8 @@ public sealed class Mixer : ISpeaker
 
         public float Next(float input)
         {
-            var need = MathF.Abs(input) > Ceiling ? Ceiling / MathF.Abs(input) : 1;
+            var peak = Peak(input);
+            var need = peak > Ceiling ? Ceiling / peak : 1;
             if (count > 0 && neededAt[first] <= now - Window)
                 (first, count) = ((first + 1) % Window, count - 1);
             while (count > 0 && needs[(first + count - 1) % Window] >= need)
@@ -318,6 +344,25 @@ public sealed class Mixer : ISpeaker
                 return (float)(sum / Window);
             sum = Window;
             return 1;
+        }
+
+        /// <summary>The highest point of the wave at the sample <see cref="Behind"/> samples back and the three quarters after it.</summary>
+        float Peak(float input)
+        {
+            var at = written;
+            written = (written + 1) % History;
+            loud += (MathF.Abs(input) * Overshoot > Ceiling ? 1 : 0) - (MathF.Abs(history[at]) * Overshoot > Ceiling ? 1 : 0);
+            history[at] = history[at + History] = input;
+            // The newest samples run from at + 1 to at + History, so the sample Behind back has the taps it needs.
+            var sample = at + Behind;
+            var peak = MathF.Abs(history[sample]);
+            // Most of the time nothing is near the ceiling, and reading between the samples would be wasted.
+            if (loud == 0)
+                return peak;
+            var position = (long)sample << Interpolator.FractionBits;
+            for (var quarter = 1; quarter < 4; quarter++)
+                peak = MathF.Max(peak, MathF.Abs(Interpolator.Read(history, position + quarter * Quarter)));
+            return peak;
         }
     }
 }

@@ -2,7 +2,8 @@ namespace Hedgerow.Engine;
 
 /// <summary>
 /// The plan of levels: the momentary loudness (LUFS-M) each clip is set to, by its role and how often it plays.
-/// Frequent sounds are the quietest, so that a busy lawn does not tire; rare events are the loudest.
+/// Frequent sounds are the quietest, so that a busy lawn does not tire; rare events are the loudest, far enough over
+/// the lawn that a blast or a horn is heard as an event. The mixer's master gain sets where the whole sits.
 /// </summary>
 public static class SoundPlan
 {
@@ -11,13 +12,17 @@ public static class SoundPlan
 
     public static float Target(SoundRole role, SoundPlays plays) => role switch
     {
-        SoundRole.Interface => -24,
-        SoundRole.Ambient => -32,
+        // Between the lawn and the rare events, so that a click is clear over a battle without being loud.
+        SoundRole.Interface => -28f,
+        // A blast's loudness is in its first moment, which the limiter may take a little of, and it must stand over
+        // the lawn that it clears; a jingle's longer notes are heard as well at the tier.
+        SoundRole.Explosion when plays == SoundPlays.Rarely => -17f,
+        SoundRole.Ambient => -36.5f,
         _ => plays switch
         {
-            SoundPlays.Often => -31,
-            SoundPlays.Sometimes => -25,
-            _ => -18,
+            SoundPlays.Often => -35.5f,
+            SoundPlays.Sometimes => -29.5f,
+            _ => -18f,
         },
     };
 }

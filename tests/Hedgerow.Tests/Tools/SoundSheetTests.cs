@@ -57,4 +57,60 @@ public class SoundSheetTests
         Assert.Equal(heard, Array.FindIndex(mix.Output, sample => sample != 0));
         Assert.Equal(heard, Array.FindIndex(mix.Raw, sample => sample != 0));
     }
+
+    static float[] Tones(double seconds, params double[] hertz) =>
+        [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => (float)hertz.Sum(f => 0.3 * Math.Sin(2 * Math.PI * f * i / Mixer.SampleRate)))];
+
+    [Theory]
+    [InlineData(new double[] { 3000 }, 1)]
+    [InlineData(new double[] { 500 }, 0)]
+    [InlineData(new double[] { 1000, 3000 }, 0.5)]
+    [InlineData(new double[] { 1000, 2500, 4500, 8000 }, 0.5)]
+    public void The_harsh_share_is_the_energy_between_2_and_5_kHz(double[] hertz, double share) =>
+        Assert.Equal(share, ClipMeasure.ShareBetween(Tones(0.3, hertz), 2000, 5000), 0.02);
+
+    [Fact]
+    public void A_clip_is_heard_until_its_last_moment_over_the_floor()
+    {
+        // Half a second of tone, a tail at -50 dBFS RMS to 0.7 s, and silence.
+        float[] samples = [.. Tones(0.5, 440), .. Tones(0.2, 440).Select(sample => sample * 0.0136f), .. new float[Mixer.SampleRate / 2]];
+        Assert.Equal(0.7, ClipMeasure.AudibleFor(samples), 0.01);
+        Assert.Equal(0, ClipMeasure.AudibleFor(new float[100]));
+    }
+
+    [Fact]
+    public void A_rare_event_is_measured_against_the_median_of_the_lawn_before_it_and_every_start_is_listed()
+    {
+        var tick = new SoundClip("tick", SoundRole.Hit, SoundPlays.Often, [new SoundLayer { Length = 0.1f, Pitch = [600] }]);
+        var bang = new SoundClip("bang", SoundRole.Explosion, SoundPlays.Rarely, [new SoundLayer { Length = 0.6f, Pitch = [200] }]);
+        // Ticks 4 a second for 6 s, then the bang, and one tick with less than a second of mix before it. The mix is
+        // the plain sum, so that only the measure is tested.
+        List<Cue> cues = [.. Enumerable.Range(0, 24).Select(i => new Cue(i * 15, tick, 1)), new Cue(6 * 60, bang, 1)];
+        var sum = new float[8 * Mixer.SampleRate];
+        foreach (var cue in cues)
+            for (var i = 0; i < cue.Clip.Samples.Length; i++)
+                sum[Mixdown.SampleOf(cue) + i] += cue.Clip.Samples[i];
+        var mix = new Mixdown("rare", sum, sum, cues);
+
+        var standing = Assert.Single(MixMeasure.Standings(mix, [cues[^1], cues[1]], 5));
+        Assert.Equal(("bang", 6 + (double)Mixer.Latency / Mixer.SampleRate), (standing.Clip, standing.Seconds));
+        Assert.Equal(Loudness.Momentary(bang.Samples), standing.Loudest, 0.1);
+        // Each 400 ms window of the lawn holds one or two ticks, so its median is over one tick's loudest 400 ms.
+        Assert.InRange(standing.Lawn, Loudness.Momentary(tick.Samples), Loudness.Momentary(tick.Samples) + 3.1);
+
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            mix.Write(folder);
+            var lines = File.ReadAllLines(Path.Combine(folder, "rare.starts.tsv"));
+            Assert.Equal("seconds\tclip", lines[0]);
+            Assert.Equal(cues.Count, lines.Length - 1);
+            Assert.Equal("6.0050\tbang", lines[^1]);
+            Assert.True(File.Exists(Path.Combine(folder, "rare.raw.wav")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

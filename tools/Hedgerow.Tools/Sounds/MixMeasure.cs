@@ -2,6 +2,12 @@ namespace Hedgerow.Tools.Sounds;
 
 internal readonly record struct Over(double From, double To, float Peak, bool IsExcused);
 
+/// <summary>A rare event in a mix: its loudest 400 ms, and the median momentary loudness of the lawn before it.</summary>
+internal readonly record struct Standing(string Clip, double Seconds, double Loudest, double Lawn)
+{
+    public double Over => Loudest - Lawn;
+}
+
 /// <summary>Measures of a mix against its raw sum.</summary>
 internal static class MixMeasure
 {
@@ -39,6 +45,58 @@ internal static class MixMeasure
                 (deepest, when) = (dip, (double)start / Rate);
         }
         return (deepest, when);
+    }
+
+    /// <summary>
+    /// Like <see cref="DeepestDip"/> but over every window that is audible, full scale or not, outside the stretches
+    /// given in seconds: the limiter must not touch the mix there.
+    /// </summary>
+    public static (double Decibels, double Seconds) DeepestDipOutside(Mixdown mix, Func<double, double, bool> excused)
+    {
+        var (deepest, when) = (0.0, 0.0);
+        for (var start = 0; start + Window <= mix.Raw.Length; start += Window)
+        {
+            var raw = mix.Raw.AsSpan(start, Window);
+            if (excused((double)start / Rate, (double)(start + Window) / Rate) || Rms(raw) < Math.Pow(10, Quietest / 20))
+                continue;
+            var dip = Decibels(Rms(raw) / Rms(mix.Output.AsSpan(start, Window)));
+            if (dip > deepest)
+                (deepest, when) = (dip, (double)start / Rate);
+        }
+        return (deepest, when);
+    }
+
+    /// <summary>The hop of the momentary loudness that rare events are measured by.</summary>
+    const int MomentaryHop = Rate / 100;
+
+    const int MomentaryWindow = Rate * 4 / 10;
+
+    /// <summary>
+    /// How far each cue stands over what came before it: its loudest 400 ms window within its own length in the
+    /// output (the first window if it is shorter), against the median of the windows that lie wholly in the
+    /// <paramref name="lawn"/> seconds before it. A cue with less than a second of mix before it, or too near the mix's end for one window, is left out.
+    /// </summary>
+    public static List<Standing> Standings(Mixdown mix, IEnumerable<Cue> events, double lawn)
+    {
+        var momentary = Loudness.MomentarySeries(mix.Output, MomentaryHop);
+        var standings = new List<Standing>();
+        foreach (var cue in events)
+        {
+            var start = Mixdown.SampleOf(cue);
+            var first = Math.Max(0, start - (int)(lawn * Rate));
+            if (start - first < Rate)
+                continue;
+            var end = Math.Max(start, start + (int)(cue.Clip.Length * Rate) - MomentaryWindow);
+            var during = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= start && w * MomentaryHop <= end).ToList();
+            if (during.Count == 0)
+                continue;
+            var loudest = during.Max(w => momentary[w]);
+            var before = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= first && w * MomentaryHop + MomentaryWindow <= start)
+                .Select(w => momentary[w]).Order().ToList();
+            var median = (before[(before.Count - 1) / 2] + before[before.Count / 2]) / 2.0;
+            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, median));
+        }
+        return standings;
     }
 
     /// <summary>The level of a span in one mix against the same span in another, in dB.</summary>

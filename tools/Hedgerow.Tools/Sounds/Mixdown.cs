@@ -29,4 +29,17 @@ internal sealed record Mixdown(string Name, float[] Output, float[] Raw, IReadOn
 
     /// <summary>Where a cue is first heard in the output, the limiter's look-ahead included.</summary>
     public static int SampleOf(Cue cue) => (int)cue.Frame * Block + Mixer.Latency;
+
+    public static double SecondsOf(Cue cue) => (double)SampleOf(cue) / Mixer.SampleRate;
+
+    /// <summary>The output, the raw sum and when each clip starts to be heard; one begun before the mix has negative seconds.</summary>
+    public void Write(string folder)
+    {
+        Wav.Write(Path.Combine(folder, Name + ".wav"), Output);
+        Wav.Write(Path.Combine(folder, Name + ".raw.wav"), Raw);
+        using var starts = new StreamWriter(Path.Combine(folder, Name + ".starts.tsv"));
+        starts.WriteLine("seconds\tclip");
+        foreach (var cue in Cues)
+            starts.WriteLine(FormattableString.Invariant($"{SecondsOf(cue):0.0000}\t{cue.Clip.Name}"));
+    }
 }

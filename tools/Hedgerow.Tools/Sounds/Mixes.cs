@@ -33,6 +33,14 @@ internal static class Mixes
     public static Mixdown EightTogether(SoundClip clip) =>
         Mixdown.Render("eight-together", [.. Enumerable.Repeat(Cue(0, clip), Copies)], (int)MathF.Ceiling(clip.Length * World.FramesPerSecond) + Tail);
 
+    /// <summary>Each clip <see cref="Repeats"/> times a second apart, and then the next, so that a player's ear tires of none.</summary>
+    public static Mixdown Repeated(IReadOnlyList<SoundClip> clips) => Mixdown.Render("repeats",
+        [.. clips.SelectMany((clip, i) => Enumerable.Range(0, Repeats).Select(play => Cue((i * Repeats + play) * World.FramesPerSecond, clip)))],
+        (clips.Count * Repeats + 1) * World.FramesPerSecond);
+
+    /// <summary>How many times each clip of <see cref="Repeated"/> is heard.</summary>
+    public const int Repeats = 6;
+
     static Cue Cue(long frame, SoundClip clip) => new(frame, clip, Volume);
 
     static SoundClip Clip(Catalogue content, string name) =>

@@ -6,20 +6,20 @@ internal static class Thresholds
     /// <summary>LU of slack on the tier band, since a clip scaled to its band's edge measures a hair beyond it.</summary>
     public const float Rounding = 0.05f;
 
-    /// <summary>LUFS-M under which a clip is lost on a busy lawn.</summary>
-    public const float Faintest = -36;
+    /// <summary>LUFS-M under which a clip is lost on a busy lawn: 5 LU under the frequent tier, the quietest but the ambience.</summary>
+    public static float Faintest => SoundPlan.Target(SoundRole.Hit, SoundPlays.Often) - 5;
 
-    /// <summary>dB that a clip may lose through a small speaker's high-pass before it is no longer heard on one.</summary>
-    public const float HighPassLoss = 9;
+    /// <summary>
+    /// dB that a clip may lose through a small speaker's high-pass before it is no longer heard on one: a quarter of
+    /// its power, where a cue that is all low body would lose it whole.
+    /// </summary>
+    public const float HighPassLoss = 6;
 
-    /// <summary>The cut-off, in hertz, of a laptop's or phone's speaker.</summary>
+    /// <summary>The cut-off, in hertz, of a laptop's or phone's speaker, whose fourth-order roll-off the sheet copies.</summary>
     public const float SmallSpeaker = 300;
 
     /// <summary>A sample this near full scale clips on some converters, and leaves no room for resampling.</summary>
     public const float Peak = 0.98f;
-
-    /// <summary>dB that the limiter may take off a mix whose raw sum would not clip, before it is heard to pump.</summary>
-    public const float Pumping = 3;
 
     /// <summary>dB by which the cherry bomb's first moment may differ from the bomb alone, so that its victims do not duck it.</summary>
     public const float BombHeld = 2;
@@ -29,4 +29,49 @@ internal static class Thresholds
 
     /// <summary>dB of log-mel distance under which two clips sound like versions of one sound, as variants of one role do.</summary>
     public const double DifferentRoles = 6;
+
+    /// <summary>The band, in hertz, where the ear is most sensitive and a bright sound turns shrill.</summary>
+    public const double HarshFrom = 2000, HarshTo = 5000;
+
+    /// <summary>
+    /// The share of a frequent clip's energy that may lie in the harsh band: more, and a sound heard on every hit
+    /// rings like a beep instead of a knock.
+    /// </summary>
+    public const double Harsh = 0.6;
+
+    /// <summary>dBFS of 10 ms RMS over which a clip is still heard, on a quiet lawn at a high volume.</summary>
+    public const double Audible = -60;
+
+    /// <summary>Seconds that a blast must be heard for, so that it has a tail and does not stop like a slammed door.</summary>
+    public const double BlastLasts = 0.8;
+
+    /// <summary>
+    /// Seconds that a balloon's pop may last: a pop is a snap of rubber and a short flutter with no rumble, and a
+    /// tail much longer would make it one more blast; the blasts' least length is well over this.
+    /// </summary>
+    public const double PopLasts = 0.5;
+
+    /// <summary>Integrated LUFS of the battle, and how far it may stray: as loud as a game is commonly mixed, with room for the blasts.</summary>
+    public const float BattleLoudness = -20, BattleBand = 2;
+
+    /// <summary>Integrated LUFS under which the first level is too quiet to hear over a room, for all its pauses.</summary>
+    public const float FirstLevelLoudness = -26;
+
+    /// <summary>dBTP that no mix may pass, so that a converter's or a lossy codec's reconstruction does not clip.</summary>
+    public const float TruePeak = -1;
+
+    /// <summary>LU by which a rare event's loudest 400 ms must stand over the median of the lawn before it, so that it is heard as an event.</summary>
+    public const double OverLawn = 8;
+
+    /// <summary>Seconds of lawn before a rare event that it is heard against.</summary>
+    public const double Lawn = 5;
+
+    /// <summary>Seconds after a rare event's start in which the mixer may turn the mix down under its raw sum.</summary>
+    public const double AfterRare = 1;
+
+    /// <summary>dB that the output may fall under the raw sum away from rare events: less than the ear notices in a level.</summary>
+    public const double AwayDip = 1;
+
+    /// <summary>The share of the first level's energy that any one clip may make, so that no one sound is what the level sounds like.</summary>
+    public const double OneClipShare = 0.25;
 }
