@@ -19,7 +19,7 @@ public sealed class Mixer : ISpeaker
     /// Chosen by measure, against the sound sheet's mixes: a busy battle integrates at about −21.5 LUFS and the first
     /// level at about −25.5, as loud as games are played, while away from rare events the limiter leaves them alone.
     /// </summary>
-    public const float MasterGain = 1.22f;
+    public const float MasterGain = 1.26f;
 
     // Copies of a clip that begin within two frames of each other are one voice.
     const int MergeWithin = SampleRate * 2 / 60;
