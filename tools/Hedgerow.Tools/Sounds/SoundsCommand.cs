@@ -10,6 +10,9 @@ internal static class SoundsCommand
 {
     const int ClosestPairs = 10;
 
+    /// <summary>Seconds: a blast rings this long at most, where a jingle goes on.</summary>
+    const float ShortClip = 1.5f;
+
     /// <summary>How far apart two runs of the raw sum over full scale are still one.</summary>
     const double OverGap = 0.05;
 
@@ -133,7 +136,8 @@ internal static class SoundsCommand
         folder = Path.Combine(folder, "mixes");
         Directory.CreateDirectory(folder);
         var crowd = Mixes.CrowdKill(content);
-        var loudestShort = clips.Where(clip => clip.Clip.Length <= 0.5f).MaxBy(clip => clip.Loudness)!;
+        // The burst that tests the limiter hardest: the loudest clip short enough to be one blow, not a jingle.
+        var loudestShort = clips.Where(clip => clip.Clip.Length <= ShortClip).MaxBy(clip => clip.Loudness)!;
         var eight = Mixes.EightTogether(loudestShort.Clip);
         var (cues, from) = Battle.Record(content);
         var battle = Mixdown.Render("battle", cues, Battle.Frames);
@@ -145,7 +149,7 @@ internal static class SoundsCommand
         Console.WriteLine();
         Console.WriteLine("Mixes through the real mixer, against the raw sum of the same voices; a dip is how far the output falls under the raw sum over 10 ms where that stays under full scale.");
         Console.WriteLine($"  crowd-kill      {Mixes.Bomb}, 8 × {Mixes.Limb} a frame later, 5 × {Mixes.Fall} at 0.8 s");
-        Console.WriteLine($"  eight-together  8 × {loudestShort.Clip.Name} ({loudestShort.Loudness:0.0} LUFS-M, the loudest clip of 0.5 s or less)");
+        Console.WriteLine($"  eight-together  8 × {loudestShort.Clip.Name} ({loudestShort.Loudness:0.0} LUFS-M, the loudest clip of {ShortClip} s or less)");
         Console.WriteLine($"  battle          {Battle.Level}, seed {Battle.Seed}, {from:0.0}-{from + (double)Battle.Frames / World.FramesPerSecond:0.0} s of the battle, " +
             $"{heard.Count} clips, the first explosion at {Battle.Lead / World.FramesPerSecond} s");
         Console.WriteLine($"                  most heard: {string.Join(", ", often.Select(count => $"{count.Key.Name} × {count.Value}"))}");
