@@ -128,13 +128,14 @@ internal static class Bench
         // As SoundDevice feeds the mixer.
         const int DeviceBlock = 256;
         const int Rare = 4;
-        var clips = Enumerable.Range(0, MixedVoices).Select(i => BenchClip(i, i >= MixedVoices - 2 * Rare)).ToList();
+        // The frequent voices and a first set of rare ones make up the voices; a second set of rare ones follows the first.
+        var clips = Enumerable.Range(0, MixedVoices + Rare).Select(i => BenchClip(i, i >= MixedVoices - Rare)).ToList();
         var (buffer, times) = (new float[DeviceBlock], new List<double>());
         // The first rounds let the runtime optimise the mixer, as it does for a frame.
         for (var round = -30; round < 50; round++)
         {
             var mixer = new Mixer(seed: round);
-            foreach (var (clip, i) in clips.Select((clip, i) => (clip, i)).Where(played => played.i < MixedVoices - Rare))
+            foreach (var (clip, i) in clips.Select((clip, i) => (clip, i)).Where(played => played.i < MixedVoices))
             {
                 mixer.Play(clip, 1);
                 if (i % 4 == 0)

@@ -316,11 +316,14 @@ public sealed class Mixer : ISpeaker
         int first, count;
 
         // The released gains of the window, and their sum, and how many of them are under 1.
-        readonly float[] released = [.. Enumerable.Repeat(1f, Window)];
+        readonly double[] released = [.. Enumerable.Repeat(1.0, Window)];
         double sum = Window;
         int under;
-        float letGo = 1;
         long now;
+
+        // In double precision: near 1 a float step of the release rounds away, and the gain would stay a hair under 1
+        // for good, never letting go of a mix that needs nothing.
+        double letGo = 1;
 
         public float Next(float input)
         {
@@ -333,8 +336,8 @@ public sealed class Mixer : ISpeaker
             var last = (first + count++) % Window;
             (neededAt[last], needs[last]) = (now, need);
 
-            letGo = Math.Min(needs[first], (float)(letGo + (1 - letGo) * Release));
-            if (letGo > 1 - 1e-6f)
+            letGo = Math.Min(needs[first], letGo + (1 - letGo) * Release);
+            if (letGo > 1 - 1e-6)
                 letGo = 1;
             var slot = (int)(now++ % Window);
             sum += letGo - released[slot];

@@ -129,7 +129,8 @@ internal static class Synthesiser
             if (index < 0 || index >= wave.Length)
                 continue;
             var place = (offset + before + CornerHalfWidth) * CornerResolution;
-            var whole = (int)place;
+            // Rounding can put a corner a whole sample back, which reaches the table's last point and no further.
+            var whole = Math.Min((int)place, table.Length - 2);
             var smooth = float.Lerp(table[whole], table[whole + 1], place - whole);
             // The step's table is the whole smooth step, which has no break to interpolate across; the sharp one
             // jumps from this sample on.

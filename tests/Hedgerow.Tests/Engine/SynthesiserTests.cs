@@ -25,6 +25,17 @@ public class SynthesiserTests
         Assert.Empty(bench.Errors);
     }
 
+    [Theory]
+    // Pitches at which a corner falls, by rounding, a whole sample before the one that passes it.
+    [InlineData(Waveform.Square, 10842.369f)]
+    [InlineData(Waveform.Saw, 11252.667f)]
+    [InlineData(Waveform.Triangle, 18600.787f)]
+    public void A_sharp_wave_renders_at_any_pitch(Waveform wave, float pitch)
+    {
+        var clip = new SoundClip("high", SoundRole.Shot, SoundPlays.Often, [new SoundLayer { Wave = wave, Length = 0.3f, Decay = 0, Pitch = [pitch] }]);
+        Assert.All(clip.Samples, sample => Assert.True(float.IsFinite(sample) && Math.Abs(sample) < 1));
+    }
+
     [Fact]
     public void A_half_life_halves_the_level_that_often_and_meets_silence_at_the_end()
     {
