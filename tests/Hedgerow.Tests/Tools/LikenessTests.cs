@@ -47,4 +47,18 @@ public class LikenessTests
         // Either may be moved, so the order does not matter.
         Assert.Equal(Distance(tone, moved), Distance(moved, tone), 1);
     }
+
+    [Fact]
+    public void Which_of_two_sounds_is_moved_does_not_matter()
+    {
+        // A burst that is loudest at once, after silence, and a hiss that swells to its loudest: moving the burst
+        // later slides its silence out of the span compared, moving the hiss does not.
+        var random = new Random(2);
+        float[] Noise(Func<double, double> envelope) => [.. Enumerable.Range(0, (int)(0.6 * Rate)).Select(i =>
+            i < 0.05 * Rate ? 0 : (float)(0.3 * (2 * random.NextDouble() - 1) * envelope(i / (double)Rate - 0.05)))];
+        var burst = Noise(t => Math.Exp(-8 * t));
+        var swell = Noise(t => t < 0.25 ? 0.5 + 2 * t : Math.Exp(-6 * (t - 0.25)));
+
+        Assert.Equal(Distance(burst, swell), Distance(swell, burst));
+    }
 }

@@ -10,7 +10,7 @@ internal static class Likeness
 {
     public static List<Pair> Pairs(IReadOnlyList<ClipMeasure> clips)
     {
-        // Each pair is taken in the order of the names, as the distance shifts only the second.
+        // Each pair is taken once, in the order of the names.
         var ordered = clips.OrderBy(clip => clip.Clip.Name, StringComparer.Ordinal).ToList();
         var excerpts = ordered.AsParallel().AsOrdered().Select(clip => LogMel.Excerpt(clip.Clip.Samples)).ToList();
         var pairs = Enumerable.Range(0, ordered.Count).AsParallel()

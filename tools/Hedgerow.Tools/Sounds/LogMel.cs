@@ -60,10 +60,16 @@ internal static class LogMel
     }
 
     /// <summary>
+    /// The closer of each sound's middle against the other moved: the span compared is the unmoved sound's, so a shift
+    /// leaves the edges of the moved one out, and which is moved can change the distance by several dB.
+    /// </summary>
+    public static double Distance(float[] a, float[] b) => Math.Min(Moved(a, b), Moved(b, a));
+
+    /// <summary>
     /// The middle of <paramref name="a"/> against <paramref name="b"/> at each shift in time and in bands, the closest
     /// counting. A slide leaves bands of one sound with nothing across from them, so only the overlap is compared.
     /// </summary>
-    public static double Distance(float[] a, float[] b)
+    static double Moved(float[] a, float[] b)
     {
         var best = double.PositiveInfinity;
         for (var slide = -Slide; slide <= Slide; slide++)
