@@ -59,27 +59,10 @@ public static class Loudness
     // Input samples on either side of a point that the interpolation reads; 16 keeps its ripple far under 0.1 dB.
     const int Taps = 16;
 
-    // A sinc cut at the input's Nyquist frequency under a Kaiser window, centred on a sample so that every
-    // fourth output is an input sample as it was.
-    static readonly double[] Interpolator = [.. Enumerable.Range(0, 2 * Taps * Oversampling + 1).Select(j =>
-    {
-        var x = (j - Taps * Oversampling) / (double)Oversampling;
-        var sinc = x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
-        var ratio = (j - Taps * Oversampling) / (double)(Taps * Oversampling);
-        return sinc * Bessel(8 * Math.Sqrt(1 - ratio * ratio)) / Bessel(8);
-    })];
-
-    /// <summary>The modified Bessel function of order zero, by its series, for the Kaiser window.</summary>
-    static double Bessel(double x)
-    {
-        var (sum, term) = (1.0, 1.0);
-        for (var k = 1; term > 1e-12 * sum; k++)
-        {
-            term *= x * x / (4.0 * k * k);
-            sum += term;
-        }
-        return sum;
-    }
+    // A sinc cut at the input's Nyquist frequency, centred on a sample so that every fourth output is an input sample
+    // as it was. Its width and window are its own, not the voices', so that it does not share what it measures.
+    static readonly double[] Interpolator = [.. Enumerable.Range(0, 2 * Taps * Oversampling + 1)
+        .Select(j => Kaiser.Sinc((j - Taps * Oversampling) / (double)Oversampling, Taps, 8))];
 
     /// <summary>The mean power of every whole window, <paramref name="hop"/> samples apart.</summary>
     static List<double> Blocks(double[] power, int hop)
