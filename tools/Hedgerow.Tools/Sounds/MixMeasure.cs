@@ -31,35 +31,28 @@ internal static class MixMeasure
     /// The most, in dB, by which the output falls under the raw sum over a window, among windows whose raw sum stays
     /// under full scale, and the time of that window.
     /// </summary>
-    public static (double Decibels, double Seconds) DeepestDip(Mixdown mix)
-    {
-        var (deepest, when) = (0.0, 0.0);
-        for (var start = 0; start + Window <= mix.Raw.Length; start += Window)
-        {
-            var raw = mix.Raw.AsSpan(start, Window);
-            var output = mix.Output.AsSpan(start, Window);
-            if (Peak(raw) >= 1 || Rms(raw) < Math.Pow(10, Quietest / 20))
-                continue;
-            var dip = Decibels(Rms(raw) / Rms(output));
-            if (dip > deepest)
-                (deepest, when) = (dip, (double)start / Rate);
-        }
-        return (deepest, when);
-    }
+    public static (double Decibels, double Seconds) DeepestDip(Mixdown mix) =>
+        DeepestDipAmong(mix, start => Peak(mix.Raw.AsSpan(start, Window)) >= 1);
 
     /// <summary>
     /// Like <see cref="DeepestDip"/> but over every window that is audible, full scale or not, outside the stretches
     /// given in seconds: the limiter must not touch the mix there.
     /// </summary>
-    public static (double Decibels, double Seconds) DeepestDipOutside(Mixdown mix, Func<double, double, bool> excused)
+    public static (double Decibels, double Seconds) DeepestDipOutside(Mixdown mix, Func<double, double, bool> excused) =>
+        DeepestDipAmong(mix, start => excused((double)start / Rate, (double)(start + Window) / Rate));
+
+    /// <summary>The deepest dip over the audible windows but those whose first sample <paramref name="skipped"/> names.</summary>
+    static (double Decibels, double Seconds) DeepestDipAmong(Mixdown mix, Func<int, bool> skipped)
     {
         var (deepest, when) = (0.0, 0.0);
         for (var start = 0; start + Window <= mix.Raw.Length; start += Window)
         {
-            var raw = mix.Raw.AsSpan(start, Window);
-            if (excused((double)start / Rate, (double)(start + Window) / Rate) || Rms(raw) < Math.Pow(10, Quietest / 20))
+            if (skipped(start))
                 continue;
-            var dip = Decibels(Rms(raw) / Rms(mix.Output.AsSpan(start, Window)));
+            var raw = Rms(mix.Raw.AsSpan(start, Window));
+            if (raw < Math.Pow(10, Quietest / 20))
+                continue;
+            var dip = Decibels(raw / Rms(mix.Output.AsSpan(start, Window)));
             if (dip > deepest)
                 (deepest, when) = (dip, (double)start / Rate);
         }
