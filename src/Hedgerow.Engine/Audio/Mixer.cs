@@ -106,7 +106,7 @@ public sealed class Mixer : ISpeaker
         var (rate, gain) = variation.Draw(request.Clip);
         if (!Varying)
             (rate, gain) = (1L << Interpolator.FractionBits, 1);
-        if (IsRareEvent(request.Clip))
+        if (SoundPlan.IsRareEvent(request.Clip))
             duck.Start();
         foreach (var voice in voices)
             if (voice.Clip == request.Clip && voice.Played <= MergeWithin)
@@ -121,8 +121,6 @@ public sealed class Mixer : ISpeaker
 
     /// <summary>What the lawn is made of: turned down under a rare event. The interface and the ambience are not the lawn.</summary>
     static bool IsFrequent(SoundClip clip) => clip.Plays == SoundPlays.Often && clip.Role is not (SoundRole.Interface or SoundRole.Ambient);
-
-    static bool IsRareEvent(SoundClip clip) => clip.Plays == SoundPlays.Rarely && clip.Role is SoundRole.Explosion or SoundRole.Jingle;
 
     readonly record struct Request(SoundClip Clip, float[] Samples, float Volume);
 
