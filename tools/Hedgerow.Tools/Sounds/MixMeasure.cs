@@ -85,11 +85,17 @@ internal static class MixMeasure
                 continue;
             var loudest = during.Max(w => momentary[w]);
             var before = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= first && w * MomentaryHop + MomentaryWindow <= start)
-                .Select(w => momentary[w]).Order().ToList();
-            var median = (before[(before.Count - 1) / 2] + before[before.Count / 2]) / 2.0;
-            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, median));
+                .Select(w => momentary[w]);
+            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, Median(before)));
         }
         return standings;
+    }
+
+    /// <summary>The middle of the values, or the mean of the middle two.</summary>
+    public static double Median(IEnumerable<float> values)
+    {
+        var ordered = values.Order().ToList();
+        return (ordered[(ordered.Count - 1) / 2] + ordered[ordered.Count / 2]) / 2.0;
     }
 
     /// <summary>The level of a span in one mix against the same span in another, in dB.</summary>

@@ -91,11 +91,10 @@ internal static class SoundsCommand
         Console.WriteLine("Median by tier:");
         foreach (var tier in clips.GroupBy(clip => clip.Tier).OrderBy(tier => Array.IndexOf(Tiers, tier.Key)))
         {
-            var levels = tier.Select(clip => clip.Loudness).Order().ToList();
-            var median = (levels[(levels.Count - 1) / 2] + levels[levels.Count / 2]) / 2;
+            var median = MixMeasure.Median(tier.Select(clip => clip.Loudness));
             // The rare tier holds the explosions a little over the rest.
             var targets = tier.Select(clip => clip.TierTarget).Distinct().Order().Select(target => $"{target:0.#}");
-            Console.WriteLine($"  {tier.Key,-10}{median,7:0.0} LUFS-M, target {string.Join(" or ", targets)}, {levels.Count} clips");
+            Console.WriteLine($"  {tier.Key,-10}{median,7:0.0} LUFS-M, target {string.Join(" or ", targets)}, {tier.Count()} clips");
         }
         PrintHarshness(clips, faults);
         PrintBlasts(clips, faults);
