@@ -163,9 +163,9 @@ public sealed class Mixer : ISpeaker
 
         public void AddTo(Span<float> buffer)
         {
-            var (last, inside) = ((long)(samples.Length - 1) << Interpolator.FractionBits, Interpolator.LastInside(samples.Length));
+            var inside = Interpolator.LastInside(samples.Length);
             var i = 0;
-            while (i < buffer.Length && read <= last)
+            while (i < buffer.Length && !IsOver)
             {
                 // Away from the clip's ends and any change of gain, a run of samples is read in one tight loop.
                 if (ramp == 0 && read >= Interpolator.FirstInside && read <= inside)
