@@ -64,14 +64,20 @@ public static class Loudness
     static readonly double[] Interpolator = [.. Enumerable.Range(0, 2 * Taps * Oversampling + 1)
         .Select(j => Kaiser.Sinc((j - Taps * Oversampling) / (double)Oversampling, Taps, 8))];
 
-    /// <summary>The mean power of every whole window, <paramref name="hop"/> samples apart.</summary>
-    static List<double> Blocks(double[] power, int hop)
+    /// <summary>
+    /// The mean power of every whole window, <paramref name="hop"/> samples apart, over the power with
+    /// <paramref name="padding"/> samples of silence on either side.
+    /// </summary>
+    static List<double> Blocks(double[] power, int hop, int padding = 0)
     {
-        var sums = new double[power.Length + 1];
+        // Prefix sums over the padded signal, so each window costs two reads.
+        var sums = new double[power.Length + 2 * padding + 1];
         for (var i = 0; i < power.Length; i++)
-            sums[i + 1] = sums[i] + power[i];
+            sums[padding + i + 1] = power[i];
+        for (var i = 1; i < sums.Length; i++)
+            sums[i] += sums[i - 1];
         var blocks = new List<double>();
-        for (var start = 0; start + Window <= power.Length; start += hop)
+        for (var start = 0; start + Window < sums.Length; start += hop)
             blocks.Add((sums[start + Window] - sums[start]) / Window);
         return blocks;
     }
@@ -80,16 +86,11 @@ public static class Loudness
 
     static float MomentaryOf(double[] power)
     {
-        // Prefix sums over the padded signal, so each window costs two reads.
-        var sums = new double[power.Length + 2 * Window + 1];
-        for (var i = 0; i < power.Length; i++)
-            sums[Window + i + 1] = power[i];
-        for (var i = 1; i < sums.Length; i++)
-            sums[i] += sums[i - 1];
+        // A sound shorter than a window is heard with a window of silence on either side.
         var loudest = 0.0;
-        for (var start = 0; start + Window < sums.Length; start += Hop)
-            loudest = Math.Max(loudest, (sums[start + Window] - sums[start]) / Window);
-        return loudest > 0 ? (float)(-0.691 + 10 * Math.Log10(loudest)) : float.NegativeInfinity;
+        foreach (var block in Blocks(power, Hop, padding: Window))
+            loudest = Math.Max(loudest, block);
+        return (float)Lufs(loudest);
     }
 
     static double[] Weighted(ReadOnlySpan<float> samples, Biquad[] filters)
