@@ -7,7 +7,10 @@ namespace Hedgerow.Engine;
 public static class Loudness
 {
     const int Rate = Mixer.SampleRate;
-    const int Window = Rate * 4 / 10;
+
+    /// <summary>Samples in a momentary window: 400 ms.</summary>
+    public const int Window = Rate * 4 / 10;
+
     const int Hop = Rate / 100;
 
     /// <summary>The loudest 400 ms of the samples, in LUFS; silence gives negative infinity.</summary>

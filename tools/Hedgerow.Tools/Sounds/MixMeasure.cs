@@ -62,8 +62,6 @@ internal static class MixMeasure
     /// <summary>The hop of the momentary loudness that rare events are measured by.</summary>
     const int MomentaryHop = Rate / 100;
 
-    const int MomentaryWindow = Rate * 4 / 10;
-
     /// <summary>
     /// How far each cue stands over what came before it: its loudest 400 ms window within its own length in the
     /// output (the first window if it is shorter), against the median of the windows that lie wholly in the
@@ -79,12 +77,12 @@ internal static class MixMeasure
             var first = Math.Max(0, start - (int)(lawn * Rate));
             if (start - first < Rate)
                 continue;
-            var end = Math.Max(start, start + (int)(cue.Clip.Length * Rate) - MomentaryWindow);
+            var end = Math.Max(start, start + (int)(cue.Clip.Length * Rate) - Loudness.Window);
             var during = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= start && w * MomentaryHop <= end).ToList();
             if (during.Count == 0)
                 continue;
             var loudest = during.Max(w => momentary[w]);
-            var before = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= first && w * MomentaryHop + MomentaryWindow <= start)
+            var before = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= first && w * MomentaryHop + Loudness.Window <= start)
                 .Select(w => momentary[w]);
             standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, Median(before)));
         }
