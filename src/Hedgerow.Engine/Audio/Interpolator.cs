@@ -11,7 +11,7 @@ namespace Hedgerow.Engine;
 static class Interpolator
 {
     /// <summary>Samples each reading weighs: two 8-wide vectors.</summary>
-    const int Taps = 16;
+    public const int Taps = 16;
 
     /// <summary>The sample at or before the position is tap <see cref="Before"/>; the others lie around it.</summary>
     const int Before = Taps / 2 - 1;

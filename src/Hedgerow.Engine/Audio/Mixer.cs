@@ -283,8 +283,8 @@ public sealed class Mixer : ISpeaker
         const float Ceiling = 0.88f;
 
         // The wave between samples is read as the voices read a clip, at each quarter of a sample, which needs the
-        // samples on either side: a sample's need is known this many samples after it comes in.
-        const int History = 16;
+        // interpolator's taps on either side: a sample's need is known Behind samples after it comes in.
+        const int History = Interpolator.Taps;
         const int Behind = History / 2;
         const long Quarter = 1L << (Interpolator.FractionBits - 2);
 
