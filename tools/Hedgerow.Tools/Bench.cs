@@ -129,24 +129,25 @@ internal static class Bench
         const int DeviceBlock = 256;
         const int Rare = 4;
         // The frequent voices and a first set of rare ones make up the voices; a second set of rare ones follows the first.
-        var clips = Enumerable.Range(0, MixedVoices + Rare).Select(i => BenchClip(i, i >= MixedVoices - Rare)).ToList();
+        var clips = Enumerable.Range(0, MixedVoices + Rare).Select(i => BenchClip(i, i >= MixedVoices - Rare)).ToArray();
         var (buffer, times) = (new float[DeviceBlock], new List<double>());
         // The first rounds let the runtime optimise the mixer, as it does for a frame.
         for (var round = -30; round < 50; round++)
         {
             var mixer = new Mixer(seed: round);
-            foreach (var (clip, i) in clips.Select((clip, i) => (clip, i)).Where(played => played.i < MixedVoices))
+            for (var i = 0; i < MixedVoices; i++)
             {
-                mixer.Play(clip, 1);
+                mixer.Play(clips[i], 1);
                 if (i % 4 == 0)
-                    mixer.Play(clip, 0.5f);
+                    mixer.Play(clips[i], 0.5f);
             }
             var began = Stopwatch.GetTimestamp();
             for (var done = 0; done < Mixer.SampleRate; done += DeviceBlock)
             {
                 // The second set of rare voices takes over as the first ends, and starts the duck again.
                 if (done / DeviceBlock == Mixer.SampleRate * 4 / 10 / DeviceBlock)
-                    clips.TakeLast(Rare).ToList().ForEach(clip => mixer.Play(clip, 1));
+                    foreach (var clip in clips.AsSpan(MixedVoices))
+                        mixer.Play(clip, 1);
                 mixer.Fill(buffer.AsSpan(0, Math.Min(DeviceBlock, Mixer.SampleRate - done)));
             }
             if (round >= 0)

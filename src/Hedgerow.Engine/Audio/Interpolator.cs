@@ -11,7 +11,7 @@ namespace Hedgerow.Engine;
 static class Interpolator
 {
     /// <summary>Samples each reading weighs: two 8-wide vectors.</summary>
-    const int Taps = 16;
+    public const int Taps = 16;
 
     /// <summary>The sample at or before the position is tap <see cref="Before"/>; the others lie around it.</summary>
     const int Before = Taps / 2 - 1;
@@ -104,26 +104,9 @@ static class Interpolator
     {
         var weights = new double[Taps];
         for (var tap = 0; tap < Taps; tap++)
-        {
-            var x = tap - Before - fraction;
-            var edge = x / (Taps / 2);
-            var window = Bessel(Beta * Math.Sqrt(Math.Max(0, 1 - edge * edge))) / Bessel(Beta);
-            weights[tap] = (Math.Abs(x) < 1e-12 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x)) * window;
-        }
+            weights[tap] = Kaiser.Sinc(tap - Before - fraction, Taps / 2, Beta);
         // Weights that sum to 1 pass a steady level unchanged at every fraction.
         var sum = weights.Sum();
         return [.. weights.Select(weight => Math.Abs(weight) < 1e-12 ? 0 : weight / sum)];
-    }
-
-    /// <summary>The modified Bessel function of order 0, from its series.</summary>
-    static double Bessel(double x)
-    {
-        var (sum, term) = (1.0, 1.0);
-        for (var k = 1; term > 1e-12 * sum; k++)
-        {
-            term *= x * x / (4.0 * k * k);
-            sum += term;
-        }
-        return sum;
     }
 }

@@ -7,7 +7,10 @@ namespace Hedgerow.Engine;
 public static class Loudness
 {
     const int Rate = Mixer.SampleRate;
-    const int Window = Rate * 4 / 10;
+
+    /// <summary>Samples in a momentary window: 400 ms.</summary>
+    public const int Window = Rate * 4 / 10;
+
     const int Hop = Rate / 100;
 
     /// <summary>The loudest 400 ms of the samples, in LUFS; silence gives negative infinity.</summary>
@@ -59,36 +62,25 @@ public static class Loudness
     // Input samples on either side of a point that the interpolation reads; 16 keeps its ripple far under 0.1 dB.
     const int Taps = 16;
 
-    // A sinc cut at the input's Nyquist frequency under a Kaiser window, centred on a sample so that every
-    // fourth output is an input sample as it was.
-    static readonly double[] Interpolator = [.. Enumerable.Range(0, 2 * Taps * Oversampling + 1).Select(j =>
-    {
-        var x = (j - Taps * Oversampling) / (double)Oversampling;
-        var sinc = x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
-        var ratio = (j - Taps * Oversampling) / (double)(Taps * Oversampling);
-        return sinc * Bessel(8 * Math.Sqrt(1 - ratio * ratio)) / Bessel(8);
-    })];
+    // A sinc cut at the input's Nyquist frequency, centred on a sample so that every fourth output is an input sample
+    // as it was. Its width and window are its own, not the voices', so that it does not share what it measures.
+    static readonly double[] Interpolator = [.. Enumerable.Range(0, 2 * Taps * Oversampling + 1)
+        .Select(j => Kaiser.Sinc((j - Taps * Oversampling) / (double)Oversampling, Taps, 8))];
 
-    /// <summary>The modified Bessel function of order zero, by its series, for the Kaiser window.</summary>
-    static double Bessel(double x)
+    /// <summary>
+    /// The mean power of every whole window, <paramref name="hop"/> samples apart, over the power with
+    /// <paramref name="padding"/> samples of silence on either side.
+    /// </summary>
+    static List<double> Blocks(double[] power, int hop, int padding = 0)
     {
-        var (sum, term) = (1.0, 1.0);
-        for (var k = 1; term > 1e-12 * sum; k++)
-        {
-            term *= x * x / (4.0 * k * k);
-            sum += term;
-        }
-        return sum;
-    }
-
-    /// <summary>The mean power of every whole window, <paramref name="hop"/> samples apart.</summary>
-    static List<double> Blocks(double[] power, int hop)
-    {
-        var sums = new double[power.Length + 1];
+        // Prefix sums over the padded signal, so each window costs two reads.
+        var sums = new double[power.Length + 2 * padding + 1];
         for (var i = 0; i < power.Length; i++)
-            sums[i + 1] = sums[i] + power[i];
+            sums[padding + i + 1] = power[i];
+        for (var i = 1; i < sums.Length; i++)
+            sums[i] += sums[i - 1];
         var blocks = new List<double>();
-        for (var start = 0; start + Window <= power.Length; start += hop)
+        for (var start = 0; start + Window < sums.Length; start += hop)
             blocks.Add((sums[start + Window] - sums[start]) / Window);
         return blocks;
     }
@@ -97,16 +89,11 @@ public static class Loudness
 
     static float MomentaryOf(double[] power)
     {
-        // Prefix sums over the padded signal, so each window costs two reads.
-        var sums = new double[power.Length + 2 * Window + 1];
-        for (var i = 0; i < power.Length; i++)
-            sums[Window + i + 1] = power[i];
-        for (var i = 1; i < sums.Length; i++)
-            sums[i] += sums[i - 1];
+        // A sound shorter than a window is heard with a window of silence on either side.
         var loudest = 0.0;
-        for (var start = 0; start + Window < sums.Length; start += Hop)
-            loudest = Math.Max(loudest, (sums[start + Window] - sums[start]) / Window);
-        return loudest > 0 ? (float)(-0.691 + 10 * Math.Log10(loudest)) : float.NegativeInfinity;
+        foreach (var block in Blocks(power, Hop, padding: Window))
+            loudest = Math.Max(loudest, block);
+        return (float)Lufs(loudest);
     }
 
     static double[] Weighted(ReadOnlySpan<float> samples, Biquad[] filters)

@@ -106,7 +106,7 @@ public sealed class Mixer : ISpeaker
         var (rate, gain) = variation.Draw(request.Clip);
         if (!Varying)
             (rate, gain) = (1L << Interpolator.FractionBits, 1);
-        if (IsRareEvent(request.Clip))
+        if (SoundPlan.IsRareEvent(request.Clip))
             duck.Start();
         foreach (var voice in voices)
             if (voice.Clip == request.Clip && voice.Played <= MergeWithin)
@@ -121,8 +121,6 @@ public sealed class Mixer : ISpeaker
 
     /// <summary>What the lawn is made of: turned down under a rare event. The interface and the ambience are not the lawn.</summary>
     static bool IsFrequent(SoundClip clip) => clip.Plays == SoundPlays.Often && clip.Role is not (SoundRole.Interface or SoundRole.Ambient);
-
-    static bool IsRareEvent(SoundClip clip) => clip.Plays == SoundPlays.Rarely && clip.Role is SoundRole.Explosion or SoundRole.Jingle;
 
     readonly record struct Request(SoundClip Clip, float[] Samples, float Volume);
 
@@ -165,9 +163,9 @@ public sealed class Mixer : ISpeaker
 
         public void AddTo(Span<float> buffer)
         {
-            var (last, inside) = ((long)(samples.Length - 1) << Interpolator.FractionBits, Interpolator.LastInside(samples.Length));
+            var inside = Interpolator.LastInside(samples.Length);
             var i = 0;
-            while (i < buffer.Length && read <= last)
+            while (i < buffer.Length && !IsOver)
             {
                 // Away from the clip's ends and any change of gain, a run of samples is read in one tight loop.
                 if (ramp == 0 && read >= Interpolator.FirstInside && read <= inside)
@@ -285,8 +283,8 @@ public sealed class Mixer : ISpeaker
         const float Ceiling = 0.88f;
 
         // The wave between samples is read as the voices read a clip, at each quarter of a sample, which needs the
-        // samples on either side: a sample's need is known this many samples after it comes in.
-        const int History = 16;
+        // interpolator's taps on either side: a sample's need is known Behind samples after it comes in.
+        const int History = Interpolator.Taps;
         const int Behind = History / 2;
         const long Quarter = 1L << (Interpolator.FractionBits - 2);
 

@@ -25,4 +25,7 @@ public static class SoundPlan
             _ => -18f,
         },
     };
+
+    /// <summary>An explosion or a jingle of the rare tier: the lawn steps back while it sounds, and it must stand over the lawn.</summary>
+    public static bool IsRareEvent(SoundClip clip) => clip.Plays == SoundPlays.Rarely && clip.Role is SoundRole.Explosion or SoundRole.Jingle;
 }

@@ -1,5 +1,3 @@
-using Hedgerow.Tools.Play;
-
 namespace Hedgerow.Tools.Sounds;
 
 /// <summary>
@@ -15,28 +13,16 @@ internal static class Battle
     /// <summary>How much of the window comes before the explosion.</summary>
     public const int Lead = 10 * World.FramesPerSecond;
 
-    /// <summary>
-    /// Every cue heard in the window, counted from the window's first frame, and the seconds of the battle at which
-    /// the window opens. The game plays the sheet's own content, so that its clips are those already rendered.
-    /// </summary>
+    /// <summary>Every cue heard in the window, counted from the window's first frame, and the seconds of the battle at which the window opens.</summary>
     public static (List<Cue> Cues, double From) Record(Catalogue content)
     {
-        var recorder = new Recorder();
-        var game = new HeadlessGame(Seed, recorder, content);
-        var player = new Player(game, Plans.Levels[Level]) { Enough = () => Opening(recorder) is { } opening && opening + Frames < game.World.Frame };
-        player.PlayLevel(Level, report: false);
-        if (game.World.Log.ErrorCount > 0)
-            throw new InvalidOperationException($"{Level} logged {game.World.Log.ErrorCount} errors while it was recorded.");
-        var first = Opening(recorder) ?? throw new InvalidOperationException($"No explosion was heard in {Level} on seed {Seed}.");
-        var battle = game.World.Frame - (long)MathF.Round(game.Seconds * World.FramesPerSecond);
-        // A clip that began before the window and still sounds in it is heard in it.
-        var window = recorder.Cues.Select(cue => cue with { Frame = cue.Frame - first })
-            .Where(cue => cue.Frame < Frames && cue.Frame + cue.Clip.Length * World.FramesPerSecond >= 0);
-        return ([.. window], (double)(first - battle) / World.FramesPerSecond);
+        var (cues, battle) = Recording.Play(content, Level, Seed, (game, cues) => Opening(cues) is { } opening && opening + Frames < game.World.Frame);
+        var first = Opening(cues) ?? throw new InvalidOperationException($"No explosion was heard in {Level} on seed {Seed}.");
+        return (Recording.Window(cues, first, Frames), (double)(first - battle) / World.FramesPerSecond);
     }
 
     /// <summary>The window's first frame, once there has been an explosion.</summary>
-    static long? Opening(Recorder recorder) => recorder.Cues.FindIndex(cue => cue.Clip.Role == SoundRole.Explosion) is var index and >= 0
-        ? Math.Max(0, recorder.Cues[index].Frame - Lead)
+    static long? Opening(List<Cue> cues) => cues.FindIndex(cue => cue.Clip.Role == SoundRole.Explosion) is var index and >= 0
+        ? Math.Max(0, cues[index].Frame - Lead)
         : null;
 }

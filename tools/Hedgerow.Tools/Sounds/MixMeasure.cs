@@ -31,35 +31,28 @@ internal static class MixMeasure
     /// The most, in dB, by which the output falls under the raw sum over a window, among windows whose raw sum stays
     /// under full scale, and the time of that window.
     /// </summary>
-    public static (double Decibels, double Seconds) DeepestDip(Mixdown mix)
-    {
-        var (deepest, when) = (0.0, 0.0);
-        for (var start = 0; start + Window <= mix.Raw.Length; start += Window)
-        {
-            var raw = mix.Raw.AsSpan(start, Window);
-            var output = mix.Output.AsSpan(start, Window);
-            if (Peak(raw) >= 1 || Rms(raw) < Math.Pow(10, Quietest / 20))
-                continue;
-            var dip = Decibels(Rms(raw) / Rms(output));
-            if (dip > deepest)
-                (deepest, when) = (dip, (double)start / Rate);
-        }
-        return (deepest, when);
-    }
+    public static (double Decibels, double Seconds) DeepestDip(Mixdown mix) =>
+        DeepestDipAmong(mix, start => Peak(mix.Raw.AsSpan(start, Window)) >= 1);
 
     /// <summary>
     /// Like <see cref="DeepestDip"/> but over every window that is audible, full scale or not, outside the stretches
     /// given in seconds: the limiter must not touch the mix there.
     /// </summary>
-    public static (double Decibels, double Seconds) DeepestDipOutside(Mixdown mix, Func<double, double, bool> excused)
+    public static (double Decibels, double Seconds) DeepestDipOutside(Mixdown mix, Func<double, double, bool> excused) =>
+        DeepestDipAmong(mix, start => excused((double)start / Rate, (double)(start + Window) / Rate));
+
+    /// <summary>The deepest dip over the audible windows but those whose first sample <paramref name="skipped"/> names.</summary>
+    static (double Decibels, double Seconds) DeepestDipAmong(Mixdown mix, Func<int, bool> skipped)
     {
         var (deepest, when) = (0.0, 0.0);
         for (var start = 0; start + Window <= mix.Raw.Length; start += Window)
         {
-            var raw = mix.Raw.AsSpan(start, Window);
-            if (excused((double)start / Rate, (double)(start + Window) / Rate) || Rms(raw) < Math.Pow(10, Quietest / 20))
+            if (skipped(start))
                 continue;
-            var dip = Decibels(Rms(raw) / Rms(mix.Output.AsSpan(start, Window)));
+            var raw = Rms(mix.Raw.AsSpan(start, Window));
+            if (raw < Math.Pow(10, Quietest / 20))
+                continue;
+            var dip = Decibels(raw / Rms(mix.Output.AsSpan(start, Window)));
             if (dip > deepest)
                 (deepest, when) = (dip, (double)start / Rate);
         }
@@ -68,8 +61,6 @@ internal static class MixMeasure
 
     /// <summary>The hop of the momentary loudness that rare events are measured by.</summary>
     const int MomentaryHop = Rate / 100;
-
-    const int MomentaryWindow = Rate * 4 / 10;
 
     /// <summary>
     /// How far each cue stands over what came before it: its loudest 400 ms window within its own length in the
@@ -86,17 +77,23 @@ internal static class MixMeasure
             var first = Math.Max(0, start - (int)(lawn * Rate));
             if (start - first < Rate)
                 continue;
-            var end = Math.Max(start, start + (int)(cue.Clip.Length * Rate) - MomentaryWindow);
+            var end = Math.Max(start, start + (int)(cue.Clip.Length * Rate) - Loudness.Window);
             var during = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= start && w * MomentaryHop <= end).ToList();
             if (during.Count == 0)
                 continue;
             var loudest = during.Max(w => momentary[w]);
-            var before = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= first && w * MomentaryHop + MomentaryWindow <= start)
-                .Select(w => momentary[w]).Order().ToList();
-            var median = (before[(before.Count - 1) / 2] + before[before.Count / 2]) / 2.0;
-            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, median));
+            var before = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= first && w * MomentaryHop + Loudness.Window <= start)
+                .Select(w => momentary[w]);
+            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, Median(before)));
         }
         return standings;
+    }
+
+    /// <summary>The middle of the values, or the mean of the middle two.</summary>
+    public static double Median(IEnumerable<float> values)
+    {
+        var ordered = values.Order().ToList();
+        return (ordered[(ordered.Count - 1) / 2] + ordered[ordered.Count / 2]) / 2.0;
     }
 
     /// <summary>The level of a span in one mix against the same span in another, in dB.</summary>

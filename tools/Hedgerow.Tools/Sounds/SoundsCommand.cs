@@ -91,11 +91,10 @@ internal static class SoundsCommand
         Console.WriteLine("Median by tier:");
         foreach (var tier in clips.GroupBy(clip => clip.Tier).OrderBy(tier => Array.IndexOf(Tiers, tier.Key)))
         {
-            var levels = tier.Select(clip => clip.Loudness).Order().ToList();
-            var median = (levels[(levels.Count - 1) / 2] + levels[levels.Count / 2]) / 2;
+            var median = MixMeasure.Median(tier.Select(clip => clip.Loudness));
             // The rare tier holds the explosions a little over the rest.
             var targets = tier.Select(clip => clip.TierTarget).Distinct().Order().Select(target => $"{target:0.#}");
-            Console.WriteLine($"  {tier.Key,-10}{median,7:0.0} LUFS-M, target {string.Join(" or ", targets)}, {levels.Count} clips");
+            Console.WriteLine($"  {tier.Key,-10}{median,7:0.0} LUFS-M, target {string.Join(" or ", targets)}, {tier.Count()} clips");
         }
         PrintHarshness(clips, faults);
         PrintBlasts(clips, faults);
@@ -204,16 +203,13 @@ internal static class SoundsCommand
         }
     }
 
-    /// <summary>An explosion or a jingle of the rare tier, which the lawn must make way for.</summary>
-    static bool IsRare(Cue cue) => cue.Clip.Plays == SoundPlays.Rarely && cue.Clip.Role is SoundRole.Explosion or SoundRole.Jingle;
-
     static void PrintStandings(Mixdown[] mixes, List<string> faults)
     {
         Console.WriteLine();
         Console.WriteLine($"Rare events over the lawn: each one's loudest 400 ms against the median momentary loudness of the {Thresholds.Lawn:0} s before it, at least {Thresholds.OverLawn:0} LU " +
             "(events with less than 1 s of mix before them are left out):");
         foreach (var mix in mixes)
-            foreach (var standing in MixMeasure.Standings(mix, mix.Cues.Where(IsRare), Thresholds.Lawn))
+            foreach (var standing in MixMeasure.Standings(mix, mix.Cues.Where(cue => SoundPlan.IsRareEvent(cue.Clip)), Thresholds.Lawn))
             {
                 Console.WriteLine($"  {mix.Name,-12}{standing.Seconds,7:0.00} s  {Pad(standing.Clip, 16)}{standing.Loudest,6:0.0} over {(double.IsFinite(standing.Lawn) ? $"{standing.Lawn,6:0.0}: {standing.Over,5:+0.0;-0.0} LU" : "silence")}");
                 if (standing.Over < Thresholds.OverLawn)
@@ -228,7 +224,7 @@ internal static class SoundsCommand
             $"and windows whose raw sum is under -60 dBFS; at most {Thresholds.AwayDip:0} dB:");
         foreach (var mix in mixes)
         {
-            var starts = mix.Cues.Where(IsRare).Select(Mixdown.SecondsOf).ToList();
+            var starts = mix.Cues.Where(cue => SoundPlan.IsRareEvent(cue.Clip)).Select(Mixdown.SecondsOf).ToList();
             var (dip, at) = MixMeasure.DeepestDipOutside(mix, (from, to) => starts.Exists(start => to > start - 0.01 && from < start + Thresholds.AfterRare));
             Console.WriteLine($"  {mix.Name,-16}{dip,5:0.0} dB at {at:0.00} s");
             if (dip > Thresholds.AwayDip)
