@@ -115,12 +115,9 @@ public sealed class Mixer : ISpeaker
                 return;
             }
         var started = spare.Count > 0 ? spare.Pop() : new Voice();
-        started.Begin(request, rate, gain, IsFrequent(request.Clip));
+        started.Begin(request, rate, gain, SoundPlan.IsFrequent(request.Clip));
         voices.Add(started);
     }
-
-    /// <summary>What the lawn is made of: turned down under a rare event. The interface and the ambience are not the lawn.</summary>
-    static bool IsFrequent(SoundClip clip) => clip.Plays == SoundPlays.Often && clip.Role is not (SoundRole.Interface or SoundRole.Ambient);
 
     readonly record struct Request(SoundClip Clip, float[] Samples, float Volume);
 

@@ -26,6 +26,9 @@ public static class SoundPlan
         },
     };
 
+    /// <summary>The frequent tier, the lawn: steps back under a rare event. The interface and the ambience are not the lawn.</summary>
+    public static bool IsFrequent(SoundClip clip) => clip.Plays == SoundPlays.Often && clip.Role is not (SoundRole.Interface or SoundRole.Ambient);
+
     /// <summary>An explosion or a jingle of the rare tier: the lawn steps back while it sounds, and it must stand over the lawn.</summary>
     public static bool IsRareEvent(SoundClip clip) => clip.Plays == SoundPlays.Rarely && clip.Role is SoundRole.Explosion or SoundRole.Jingle;
 }

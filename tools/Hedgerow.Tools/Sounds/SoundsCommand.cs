@@ -102,7 +102,7 @@ internal static class SoundsCommand
 
     static void PrintHarshness(List<ClipMeasure> clips, List<string> faults)
     {
-        var often = clips.Where(clip => clip.Tier == "often").OrderByDescending(clip => clip.Harshness).ToList();
+        var often = clips.Where(clip => SoundPlan.IsFrequent(clip.Clip)).OrderByDescending(clip => clip.Harshness).ToList();
         Console.WriteLine();
         Console.WriteLine($"Harshness: the share of a clip's energy in {Thresholds.HarshFrom:0}-{Thresholds.HarshTo:0} Hz, from its power spectrum; " +
             $"the often tier's worst ten, at most {100 * Thresholds.Harsh:0}%:");
