@@ -78,15 +78,23 @@ internal static class MixMeasure
             if (start - first < Rate)
                 continue;
             var end = Math.Max(start, start + (int)(cue.Clip.Length * Rate) - Loudness.Window);
-            var during = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= start && w * MomentaryHop <= end).ToList();
-            if (during.Count == 0)
+            var during = Windows(momentary, start, end);
+            if (during.IsEmpty)
                 continue;
-            var loudest = during.Max(w => momentary[w]);
-            var before = Enumerable.Range(0, momentary.Length).Where(w => w * MomentaryHop >= first && w * MomentaryHop + Loudness.Window <= start)
-                .Select(w => momentary[w]);
-            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, Median(before)));
+            var loudest = float.NegativeInfinity;
+            foreach (var window in during)
+                loudest = Math.Max(loudest, window);
+            var before = Windows(momentary, first, start - Loudness.Window);
+            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, Median(before.ToArray())));
         }
         return standings;
+    }
+
+    /// <summary>The momentary windows that begin from sample <paramref name="from"/> to sample <paramref name="to"/>, both included.</summary>
+    static ReadOnlySpan<float> Windows(float[] momentary, int from, int to)
+    {
+        var (first, last) = ((from + MomentaryHop - 1) / MomentaryHop, Math.Min(momentary.Length - 1, Math.Floor((double)to / MomentaryHop)));
+        return first > last ? [] : momentary.AsSpan(first, (int)last - first + 1);
     }
 
     /// <summary>The middle of the values, or the mean of the middle two.</summary>
