@@ -11,6 +11,10 @@ public class TX_大蒜换行 : GameComponent
     /// <summary>Where the unit was stunned. If something else moves it from there, it keeps its row.</summary>
     public Vector2 位置;
 
+    // A unit let go while it still stands at the garlic bites again before this steps, and a bite adds to its
+    // progress; that progress is a new meal's, not this change's.
+    bool calledOff;
+
     protected override void Start()
     {
         var (above, below) = (CellAt(Position + new Vector2(0, 3)), CellAt(Position - new Vector2(0, 2)));
@@ -20,7 +24,7 @@ public class TX_大蒜换行 : GameComponent
 
     protected override void Step()
     {
-        if (!目标.Exists() || 目标.状态_大蒜 <= 0)
+        if (!目标.Exists() || calledOff || 目标.状态_大蒜 <= 0)
         {
             // Also after a called-off change: the row trigger moves a listing, so the unit is not listed twice.
             if (目标.Exists())
@@ -43,7 +47,7 @@ public class TX_大蒜换行 : GameComponent
         unit.状态_大蒜晕眩 = 0;
         if (unit.Position != 位置)
         {
-            unit.状态_大蒜 = 0;
+            (unit.状态_大蒜, calledOff) = (0, true);
             return;
         }
         输出.输出_音效(音效_大蒜);

@@ -61,6 +61,29 @@ public class LaneChangeTests
     }
 
     [Fact]
+    public void A_unit_pulled_closer_during_the_stun_bites_on_and_is_let_go_the_frame_after_without_a_slide()
+    {
+        var zombie = StunnedByGarlic(3);
+        zombie.Owner.Move(-0.3f, 0);
+        var y = zombie.Position.Y;
+        arena.RunUntil(() => zombie.状态_大蒜 <= 0);
+
+        arena.Frames(1);
+        Assert.Equal(Layers.LooseUnit, zombie.Owner.Layer);
+        Assert.Empty(arena.World.All<TX_大蒜换行>());
+
+        // It bites on, gathering a new meal from nothing, and is stunned again only when that meal is full.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            arena.Frames(1);
+            Assert.Equal((3, y, 0f), (zombie.判断_行, zombie.Position.Y, zombie.状态_大蒜晕眩));
+        }
+        Assert.InRange(zombie.状态_大蒜, 0.01f, 0.4f);
+        Assert.Equal([3], ListedIn(zombie));
+        Assert.Equal((3, Layers.RegisteredUnit), (zombie.判断_行, zombie.Owner.Layer));
+    }
+
+    [Fact]
     public void A_lane_change_ends_with_its_unit()
     {
         StunnedByGarlic(3).Owner.Destroy();
