@@ -52,7 +52,7 @@ internal static class Synthesiser
         float low = 0, lower = 0, rumble = 0;
         var power = new NoisePower();
         var band = new BandPass(layer.Q);
-        var bandPower = layer.Wave == Waveform.Noise && layer.Bandpass.Length > 0 ? new ChainPower(layer.Q) : null;
+        var bandPower = layer.Wave == Waveform.Noise && layer.Bandpass.Length > 0 ? new ChainPower(layer) : null;
         for (var i = 0; i < samples.Length; i++)
         {
             var (time, progress) = ((float)i / Rate, (float)i / samples.Length);
@@ -272,52 +272,62 @@ internal static class Synthesiser
     /// <summary>
     /// The variance of white noise of unit variance after all of a layer's filters, band-pass included, followed
     /// through the covariance of the whole chain's state (low, lower, rumble and the band-pass's two integrators).
-    /// Each sample's chain is linear, so its matrices are read off by running it on each unit state and on a unit input.
+    /// Each sample's chain is linear, so its matrices are read off by running it on each unit state and on a unit input;
+    /// only the states of the filters the layer has take part, as the rest stay at zero.
     /// </summary>
-    sealed class ChainPower(float q)
+    sealed class ChainPower
     {
-        const int States = 5;
-        readonly double[,] covariance = new double[States, States];
-        readonly double[,] transition = new double[States, States];
-        readonly double[] fromInput = new double[States], output = new double[States];
-        readonly double[] state = new double[States];
-        readonly double[,] scratch = new double[States, States];
+        readonly double damping;
+        readonly int[] active;
+        readonly double[] covariance, transition, scratch, fromInput, output;
+        readonly double[] state = new double[5];
+
+        public ChainPower(SoundLayer layer)
+        {
+            damping = 1 / layer.Q;
+            active = [.. (layer.Lowpass.Length > 0 ? new[] { 0, 1 } : []), .. (layer.Highpass.Length > 0 ? new[] { 2 } : []), 3, 4];
+            var n = active.Length;
+            (covariance, transition, scratch) = (new double[n * n], new double[n * n], new double[n * n]);
+            (fromInput, output) = (new double[n], new double[n]);
+        }
 
         public double Next(double low, double high, double centre)
         {
             var g = Math.Tan(Math.PI * centre / Rate);
-            for (var j = 0; j < States; j++)
+            var n = active.Length;
+            for (var j = 0; j < n; j++)
             {
                 Array.Clear(state);
-                state[j] = 1;
+                state[active[j]] = 1;
                 output[j] = Chain(low, high, g, 0);
-                for (var i = 0; i < States; i++)
-                    transition[i, j] = state[i];
+                for (var i = 0; i < n; i++)
+                    transition[i * n + j] = state[active[i]];
             }
             Array.Clear(state);
             var direct = Chain(low, high, g, 1);
-            state.CopyTo(fromInput, 0);
+            for (var i = 0; i < n; i++)
+                fromInput[i] = state[active[i]];
             // The output's variance comes from the old state and this sample's noise, which are independent.
             var variance = direct * direct;
-            for (var i = 0; i < States; i++)
-                for (var j = 0; j < States; j++)
-                    variance += output[i] * covariance[i, j] * output[j];
+            for (var i = 0; i < n; i++)
+                for (var j = 0; j < n; j++)
+                    variance += output[i] * covariance[i * n + j] * output[j];
             // The new state's covariance: transition × covariance × transitionᵀ, plus the noise's share.
-            for (var i = 0; i < States; i++)
-                for (var j = 0; j < States; j++)
+            for (var i = 0; i < n; i++)
+                for (var j = 0; j < n; j++)
                 {
                     var sum = 0.0;
-                    for (var k = 0; k < States; k++)
-                        sum += transition[i, k] * covariance[k, j];
-                    scratch[i, j] = sum;
+                    for (var k = 0; k < n; k++)
+                        sum += transition[i * n + k] * covariance[k * n + j];
+                    scratch[i * n + j] = sum;
                 }
-            for (var i = 0; i < States; i++)
-                for (var j = 0; j < States; j++)
+            for (var i = 0; i < n; i++)
+                for (var j = 0; j <= i; j++)
                 {
                     var sum = fromInput[i] * fromInput[j];
-                    for (var k = 0; k < States; k++)
-                        sum += scratch[i, k] * transition[j, k];
-                    covariance[i, j] = sum;
+                    for (var k = 0; k < n; k++)
+                        sum += scratch[i * n + k] * transition[j * n + k];
+                    covariance[i * n + j] = covariance[j * n + i] = sum;
                 }
             return variance;
         }
@@ -332,7 +342,7 @@ internal static class Synthesiser
             }
             if (high > 0)
                 value -= state[2] += (value - state[2]) * high;
-            return BandPass.Step(g, 1 / q, ref state[3], ref state[4], value).Band;
+            return BandPass.Step(g, damping, ref state[3], ref state[4], value).Band;
         }
     }
 
