@@ -23,7 +23,8 @@ public static class SoundPlan
         {
             SoundPlays.Often => -35.5f,
             SoundPlays.Sometimes => -29.5f,
-            _ => -18f,
+            // Half a unit over where it was, so that the alarm gong and the horn after it stand 8 LU over the battle.
+            _ => -17.5f,
         },
     };
 
