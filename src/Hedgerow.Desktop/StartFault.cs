@@ -17,10 +17,10 @@ internal sealed class StartFault(string chinese, string english, string detail, 
     /// <summary>Without a display a box cannot show either, and trying one might wait on a server that is not there.</summary>
     public bool CanShowBox { get; } = canShowBox;
 
-    public static StartFault NoDisplay() => new(
+    public static StartFault NoDisplay(string detail) => new(
         "找不到可用的显示器，游戏无法打开窗口。\n请在电脑的桌面上打开游戏。",
         "No display was found, so the game cannot open its window.\nStart the game from the computer's desktop.",
-        $"SDL: {SDL_GetError()}", canShowBox: false);
+        $"SDL: {detail}", canShowBox: false);
 
     public static StartFault NoOpenGl(string found) => new(
         "这台电脑的显卡驱动不支持 OpenGL 3.3，游戏无法显示画面。\n请更新显卡驱动，然后再打开游戏。",

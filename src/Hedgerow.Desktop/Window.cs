@@ -22,7 +22,8 @@ internal sealed unsafe class Window : IDisposable
         // Left to itself, SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            var fault = StartFault.NoDisplay();
+            var error = SDL_GetError() ?? "";
+            var fault = StartFault.NoDisplay(SDL_GetCurrentVideoDriver() is { } driver ? $"only the {driver} video driver" : error);
             SDL_Quit();
             throw fault;
         }
