@@ -109,14 +109,15 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Closes the window and SDL, so that no empty window stays behind the box that says why, and names the OpenGL found.</summary>
     StartFault Abandon()
     {
-        var error = SDL_GetError();
+        // With a context, it was the drawing library that could not use it, and SDL's last error says nothing.
+        var why = context is null ? SDL_GetError() : "Skia could not draw with it";
         var found = context is null ? null : CurrentGlVersion();
         if (context is not null)
             SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         found ??= ProbeGlVersion();
         SDL_Quit();
-        return StartFault.NoOpenGl($"{found ?? "none"} ({error})");
+        return StartFault.NoOpenGl($"{found ?? "none"} ({why})");
     }
 
     /// <summary>Asks for a context of any version, in a window that never shows, to learn what the driver does offer.</summary>
