@@ -65,7 +65,7 @@ public sealed class Catalogue
     public static string FindFolder(string program)
     {
         var bundled = Path.Combine(program, "..", "Resources", "content");
-        if (Path.GetFileName(Path.TrimEndingDirectorySeparator(program)) == "MacOS" && IsContent(bundled))
+        if (IsInBundle(program) && IsContent(bundled))
             return Path.GetFullPath(bundled);
         for (var home = new DirectoryInfo(program); home is not null; home = home.Parent)
             if (IsContent(Path.Combine(home.FullName, "content")))
@@ -74,6 +74,12 @@ public sealed class Catalogue
 
         static bool IsContent(string folder) => Directory.Exists(Path.Combine(folder, "fonts"));
     }
+
+    /// <summary>Where a published program keeps its content: the folder that a player is told is missing.</summary>
+    public static string ShippedFolder(string program) =>
+        Path.GetFullPath(IsInBundle(program) ? Path.Combine(program, "..", "Resources", "content") : Path.Combine(program, "content"));
+
+    static bool IsInBundle(string program) => Path.GetFileName(Path.TrimEndingDirectorySeparator(program)) == "MacOS";
 
     public IEnumerable<string> Names(DefinitionKind kind) =>
         definitions.Where(entry => entry.Key.Kind == kind && !entry.Value.IsAbstract).Select(entry => entry.Key.Name);

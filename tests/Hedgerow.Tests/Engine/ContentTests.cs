@@ -63,6 +63,9 @@ public class ContentTests
         try
         {
             Assert.Equal(Path.Combine(root, content), Catalogue.FindFolder(Path.Combine(root, program) + Path.DirectorySeparatorChar));
+            // What a player is told is missing is where a published program keeps it; a checkout's build is no such program.
+            if (!program.StartsWith("checkout/src"))
+                Assert.Equal(Path.Combine(root, content), Catalogue.ShippedFolder(Path.Combine(root, program) + Path.DirectorySeparatorChar));
             Assert.Throws<DirectoryNotFoundException>(() => Catalogue.FindFolder(Path.Combine(root, "elsewhere")));
         }
         finally
