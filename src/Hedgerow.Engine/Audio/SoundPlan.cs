@@ -21,7 +21,9 @@ public static class SoundPlan
         SoundRole.Ambient => -36.5f,
         _ => plays switch
         {
-            SoundPlays.Often => -35.5f,
+            // Half a unit under where it was: the lawn as a whole stays near -21 LUFS, and every rare event gains that
+            // much room over it.
+            SoundPlays.Often => -36f,
             SoundPlays.Sometimes => -29.5f,
             // Half a unit over where it was, so that the alarm gong and the horn after it stand 8 LU over the battle.
             _ => -17.5f,
