@@ -26,6 +26,28 @@ public sealed class SoundLayer
     public float[] Lowpass = [];
     public float[] Highpass = [];
 
+    /// <summary>
+    /// The centre of a resonant band-pass, after the low-pass and the high-pass, with unity gain there; <see cref="Q"/> is
+    /// the centre over the bandwidth.
+    /// </summary>
+    public float[] Bandpass = [];
+    public float Q = 2;
+
+    /// <summary>
+    /// A sine's modulator, as a multiple of the pitch, 0 for none; <see cref="Index"/> is its peak swing of the carrier's
+    /// phase, in radians. The sidebands reach pitch × (1 + fm × (index + 1)), which must stay under the Nyquist
+    /// frequency or they fold back.
+    /// </summary>
+    public float Fm;
+    public float[] Index = [1];
+
+    /// <summary>
+    /// A sine played as a sum of sines: [ratio, level] or [ratio, level, half-life], each at that multiple of the pitch,
+    /// and fading with its own half-life in seconds under the layer's envelope. Those above the Nyquist frequency are
+    /// left out.
+    /// </summary>
+    public float[][] Partials = [];
+
     /// <summary>Rate in hertz, and depth as a share of the pitch.</summary>
     public Vector2 Vibrato;
 

@@ -51,6 +51,8 @@ internal static class Synthesiser
         var wave = Wave(samples.Length, layer, note.Transpose, noise);
         float low = 0, lower = 0, rumble = 0;
         var power = new NoisePower();
+        var band = new BandPass(layer.Q);
+        var bandPower = layer.Wave == Waveform.Noise && layer.Bandpass.Length > 0 ? new ChainPower(layer) : null;
         for (var i = 0; i < samples.Length; i++)
         {
             var (time, progress) = ((float)i / Rate, (float)i / samples.Length);
@@ -67,8 +69,16 @@ internal static class Synthesiser
                 highResponse = Response(Glide(layer.Highpass, progress) * note.Colour);
                 value -= rumble += (value - rumble) * highResponse;
             }
+            var centre = 0f;
+            if (layer.Bandpass.Length > 0)
+            {
+                centre = Centre(Glide(layer.Bandpass, progress) * note.Colour);
+                value = band.Next(value, centre);
+            }
             // A noise's volume is its level after the filters: as loud as the full band would be.
-            if (layer.Wave == Waveform.Noise && (lowResponse > 0 || highResponse > 0))
+            if (bandPower is not null)
+                value /= MathF.Sqrt(Math.Max((float)bandPower.Next(lowResponse, highResponse, centre), 1e-12f));
+            else if (layer.Wave == Waveform.Noise && (lowResponse > 0 || highResponse > 0))
                 value /= MathF.Sqrt(Math.Max((float)power.Next(lowResponse, highResponse), 1e-12f));
             samples[i] += value * layer.Volume * note.Gain * Envelope(layer, time, progress);
         }
@@ -81,6 +91,11 @@ internal static class Synthesiser
     static float[] Wave(int length, SoundLayer layer, float transpose, Rng noise)
     {
         var wave = new float[length];
+        if (layer.Wave == Waveform.Sine && (layer.Fm > 0 || layer.Partials.Length > 0))
+        {
+            Sines(wave, layer, transpose);
+            return wave;
+        }
         var phase = 0f;
         for (var i = 0; i < length; i++)
         {
@@ -113,6 +128,41 @@ internal static class Synthesiser
             };
         }
         return wave;
+    }
+
+    /// <summary>
+    /// A sine with a modulator on its phase, or a sum of sines at multiples of its pitch, each with its own phase so
+    /// that a ratio need not be whole.
+    /// </summary>
+    static void Sines(float[] wave, SoundLayer layer, float transpose)
+    {
+        float[][] partials = layer.Partials.Length > 0 ? layer.Partials : [[1, 1]];
+        var phases = new double[partials.Length];
+        var modulator = 0.0;
+        for (var i = 0; i < wave.Length; i++)
+        {
+            var (time, progress) = ((float)i / Rate, (float)i / wave.Length);
+            var vibrato = 1 + layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time);
+            var pitch = Glide(layer.Pitch, progress) * transpose * vibrato;
+            var swing = layer.Fm > 0 ? Glide(layer.Index, progress) * Math.Sin(Math.Tau * modulator) : 0;
+            modulator = (modulator + layer.Fm * pitch / Rate) % 1;
+            var sum = 0.0;
+            for (var p = 0; p < partials.Length; p++)
+            {
+                var partial = partials[p];
+                var frequency = partial[0] * pitch;
+                // Fading out over the last twentieth below the Nyquist frequency, so that a partial gliding across
+                // it leaves without a click instead of folding back.
+                var room = Math.Clamp((Rate / 2f - frequency) / (Rate / 40f), 0, 1);
+                if (room > 0)
+                {
+                    var level = partial[1] * (partial is [_, _, > 0] ? Math.Pow(2, -time / partial[2]) : 1);
+                    sum += room * level * Math.Sin(Math.Tau * phases[p] + swing);
+                }
+                phases[p] = (phases[p] + frequency / Rate) % 1;
+            }
+            wave[i] = (float)sum;
+        }
     }
 
     /// <summary>
@@ -193,6 +243,108 @@ internal static class Synthesiser
     }
 
     static float Response(float cutOff) => 1 - MathF.Exp(-MathF.Tau * cutOff / Rate);
+
+    // Kept under the Nyquist frequency, where the band-pass's warped frequency runs to infinity.
+    static float Centre(float centre) => Math.Clamp(centre, 1, 0.49f * Rate);
+
+    /// <summary>
+    /// A two-pole band-pass with unity gain at its centre: a trapezoidal state-variable filter, which stays stable and
+    /// true to its centre while that glides, up to near the Nyquist frequency.
+    /// </summary>
+    sealed class BandPass(float q)
+    {
+        double first, second;
+
+        public float Next(float input, float centre) =>
+            (float)Step(Math.Tan(Math.PI * centre / Rate), 1 / q, ref first, ref second, input).Band;
+
+        /// <summary>One sample of the filter, advancing its two integrators; gives the high, band (at unity) and low outputs.</summary>
+        public static (double High, double Band, double Low) Step(double g, double damping, ref double s1, ref double s2, double input)
+        {
+            var high = (input - (damping + g) * s1 - s2) / (1 + damping * g + g * g);
+            var band = g * high + s1;
+            var low = g * band + s2;
+            (s1, s2) = (2 * band - s1, 2 * low - s2);
+            return (high, damping * band, low);
+        }
+    }
+
+    /// <summary>
+    /// The variance of white noise of unit variance after all of a layer's filters, band-pass included, followed
+    /// through the covariance of the whole chain's state (low, lower, rumble and the band-pass's two integrators).
+    /// Each sample's chain is linear, so its matrices are read off by running it on each unit state and on a unit input;
+    /// only the states of the filters the layer has take part, as the rest stay at zero.
+    /// </summary>
+    sealed class ChainPower
+    {
+        readonly double damping;
+        readonly int[] active;
+        readonly double[] covariance, transition, scratch, fromInput, output;
+        readonly double[] state = new double[5];
+
+        public ChainPower(SoundLayer layer)
+        {
+            damping = 1 / layer.Q;
+            active = [.. (layer.Lowpass.Length > 0 ? new[] { 0, 1 } : []), .. (layer.Highpass.Length > 0 ? new[] { 2 } : []), 3, 4];
+            var n = active.Length;
+            (covariance, transition, scratch) = (new double[n * n], new double[n * n], new double[n * n]);
+            (fromInput, output) = (new double[n], new double[n]);
+        }
+
+        public double Next(double low, double high, double centre)
+        {
+            var g = Math.Tan(Math.PI * centre / Rate);
+            var n = active.Length;
+            for (var j = 0; j < n; j++)
+            {
+                Array.Clear(state);
+                state[active[j]] = 1;
+                output[j] = Chain(low, high, g, 0);
+                for (var i = 0; i < n; i++)
+                    transition[i * n + j] = state[active[i]];
+            }
+            Array.Clear(state);
+            var direct = Chain(low, high, g, 1);
+            for (var i = 0; i < n; i++)
+                fromInput[i] = state[active[i]];
+            // The output's variance comes from the old state and this sample's noise, which are independent.
+            var variance = direct * direct;
+            for (var i = 0; i < n; i++)
+                for (var j = 0; j < n; j++)
+                    variance += output[i] * covariance[i * n + j] * output[j];
+            // The new state's covariance: transition × covariance × transitionᵀ, plus the noise's share.
+            for (var i = 0; i < n; i++)
+                for (var j = 0; j < n; j++)
+                {
+                    var sum = 0.0;
+                    for (var k = 0; k < n; k++)
+                        sum += transition[i * n + k] * covariance[k * n + j];
+                    scratch[i * n + j] = sum;
+                }
+            for (var i = 0; i < n; i++)
+                for (var j = 0; j <= i; j++)
+                {
+                    var sum = fromInput[i] * fromInput[j];
+                    for (var k = 0; k < n; k++)
+                        sum += scratch[i * n + k] * transition[j * n + k];
+                    covariance[i * n + j] = covariance[j * n + i] = sum;
+                }
+            return variance;
+        }
+
+        /// <summary>Runs the chain once as AddNote does, on <see cref="state"/>, and gives its output.</summary>
+        double Chain(double low, double high, double g, double value)
+        {
+            if (low > 0)
+            {
+                state[0] += (value - state[0]) * low;
+                value = state[1] += (state[0] - state[1]) * low;
+            }
+            if (high > 0)
+                value -= state[2] += (value - state[2]) * high;
+            return BandPass.Step(g, damping, ref state[3], ref state[4], value).Band;
+        }
+    }
 
     static float Glide(float[] values, float progress)
     {

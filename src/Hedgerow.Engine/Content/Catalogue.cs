@@ -130,6 +130,12 @@ public sealed class Catalogue
         {
             var layer = new SoundLayer();
             new FieldBinder(this).Fill(layer, node.AsMap);
+            if (layer.Wave != Waveform.Sine && (layer.Fm != 0 || layer.Partials.Length > 0))
+                throw node.Fault("only a sine layer takes 'fm' or 'partials'");
+            if (layer.Partials.Any(partial => partial is not ([> 0, >= 0] or [> 0, >= 0, >= 0])))
+                throw node.Fault("a partial is [ratio, level] or [ratio, level, half-life], with a positive ratio and no negative level or half-life");
+            if (layer.Q <= 0 || layer.Fm < 0 || layer.Index.Length == 0 || layer.Bandpass.Any(centre => centre <= 0))
+                throw node.Fault("a layer's q and band-pass centres are positive, and its fm is not negative and has an index");
             return layer is { Length: > 0, At: >= 0, Spacing: >= 0, Pitch.Length: > 0, Notes.Length: > 0, Jitter: >= 0, Spread: >= 0, HalfLife: >= 0 }
                 ? layer
                 : throw node.Fault("a layer needs a length, a pitch and a note, cannot begin before its sound, and has no negative jitter, spread or half-life");
