@@ -11,10 +11,10 @@ internal static class DesktopGame
 
     public static void Run(string dataFolder, string channel)
     {
-        var loading = Task.Run(Session.LoadContent);
+        var loading = Task.Run(LoadContent);
         using var window = new Window("绿篱防线");
         var content = loading.GetAwaiter().GetResult();
-        window.SetIcon(content, content.FindSprite("图标")!);
+        window.SetIcon(content, content.FindSprite("图标") ?? throw StartFault.BrokenContent("The drawing 图标 is missing."));
 
         var log = OpenLog(dataFolder);
         var store = new PreferenceFile(dataFolder, log, TimeProvider.System);
@@ -34,6 +34,26 @@ internal static class DesktopGame
         {
             store.Save();
         }
+    }
+
+    /// <summary>Reads the content, and puts what is wrong with a folder that cannot be read in a player's words.</summary>
+    static Catalogue LoadContent()
+    {
+        Catalogue content;
+        try
+        {
+            content = Session.LoadContent();
+        }
+        catch (DirectoryNotFoundException)
+        {
+            throw StartFault.NoContent(Path.Combine(AppContext.BaseDirectory, "content"));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw StartFault.BrokenContent(error.Message);
+        }
+        // The content that ships has no faults, so one here means a file that was cut short or changed.
+        return content.Faults.Lines is [var first, ..] ? throw StartFault.BrokenContent(first) : content;
     }
 
     /// <summary>Synthesises every clip in the background, so that none holds up a frame when it is first heard.</summary>

@@ -21,12 +21,16 @@ command.SetAction(arguments =>
         DesktopGame.Run(arguments.GetRequiredValue(dataFolder), arguments.GetValue(channel) ?? "");
         return 0;
     }
-    catch (Exception error) when (error is NoWindowException or DirectoryNotFoundException)
+    // The window is closed by now. A player who started the game from a file manager has no console, and the log may not be open yet.
+    catch (StartFault fault)
     {
-        Console.Error.WriteLine(error.Message);
-        // A window program on Windows has no console, and the log is not open yet.
-        if (OperatingSystem.IsWindows())
-            Window.Alert("绿篱防线", error.Message);
+        fault.Tell();
+        return 1;
+    }
+    // A file that the game reads only when it first needs it, such as a font.
+    catch (FileNotFoundException missing)
+    {
+        StartFault.BrokenContent($"Not found: {missing.FileName}").Tell();
         return 1;
     }
 });

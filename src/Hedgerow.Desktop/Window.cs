@@ -1,16 +1,16 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Hedgerow.Desktop;
 
-internal sealed class NoWindowException(string what) : Exception($"Hedgerow needs {what}, and found none ({SDL_GetError()}).");
-
 /// <summary>A resizable OpenGL window that shows the screen letterboxed, at the window's own pixel density.</summary>
 internal sealed unsafe class Window : IDisposable
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const uint GlVersion = 0x1F02;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -21,7 +21,12 @@ internal sealed unsafe class Window : IDisposable
     {
         // Left to itself, SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoWindowException("a display");
+        {
+            var error = SDL_GetError() ?? "";
+            var fault = StartFault.NoDisplay(SDL_GetCurrentVideoDriver() is { } driver ? $"only the {driver} video driver" : error);
+            SDL_Quit();
+            throw fault;
+        }
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -35,16 +40,12 @@ internal sealed unsafe class Window : IDisposable
 
         // Some loaders answer any name at all, and Skia would then call EGL functions that are not there.
         var functions = context is null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        Gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new NoWindowException("a driver for OpenGL 3.3");
+        Gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw Abandon();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
     }
 
     public GRContext Gpu { get; }
-
-    /// <summary>Shows a fault in a box of its own, for a player who started the game without a console.</summary>
-    public static void Alert(string title, string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
     Vector2 Pixels
     {
@@ -103,6 +104,39 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Closes the window and SDL, so that no empty window stays behind the box that says why, and names the OpenGL found.</summary>
+    StartFault Abandon()
+    {
+        // With a context, it was the drawing library that could not use it, and SDL's last error says nothing.
+        var why = context is null ? SDL_GetError() : "Skia could not draw with it";
+        var found = context is null ? null : CurrentGlVersion();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        found ??= ProbeGlVersion();
+        SDL_Quit();
+        return StartFault.NoOpenGl($"{found ?? "none"} ({why})");
+    }
+
+    /// <summary>Asks for a context of any version, in a window that never shows, to learn what the driver does offer.</summary>
+    static string? ProbeGlVersion()
+    {
+        SDL_GL_ResetAttributes();
+        var probe = SDL_CreateWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var context = probe is null ? null : SDL_GL_CreateContext(probe);
+        var found = context is null ? null : CurrentGlVersion();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(probe);
+        return found;
+    }
+
+    static string? CurrentGlVersion()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlVersion));
     }
 
     static float Density(Vector2 pixels) => Math.Min(pixels.X / Screen.Width, pixels.Y / Screen.Height);

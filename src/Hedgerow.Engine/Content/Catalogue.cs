@@ -48,17 +48,31 @@ public sealed class Catalogue
 
     internal IReadOnlyList<(string File, string Text)> Files { get; }
 
-    /// <summary>Reads the content folder beside the program or, in a checkout, the nearest one above it.</summary>
+    /// <summary>Reads the content folder that <see cref="FindFolder"/> finds from the program's own.</summary>
     public static Catalogue Load(Assembly game)
     {
-        var home = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(home.FullName, "content", "fonts")))
-            home = home.Parent ?? throw new DirectoryNotFoundException("The content folder is missing.");
-        var folder = Path.Combine(home.FullName, "content");
+        var folder = FindFolder(AppContext.BaseDirectory);
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetExtension(path) is ".yaml" or ".svg")
             .Select(path => (Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllText(path)));
         return new Catalogue(files, new Fonts(Path.Combine(folder, "fonts")), game);
+    }
+
+    /// <summary>
+    /// The content folder beside the program, in a macOS bundle's Resources beside its MacOS folder, or, in a
+    /// checkout, the nearest one above the program.
+    /// </summary>
+    public static string FindFolder(string program)
+    {
+        var bundled = Path.Combine(program, "..", "Resources", "content");
+        if (Path.GetFileName(Path.TrimEndingDirectorySeparator(program)) == "MacOS" && IsContent(bundled))
+            return Path.GetFullPath(bundled);
+        for (var home = new DirectoryInfo(program); home is not null; home = home.Parent)
+            if (IsContent(Path.Combine(home.FullName, "content")))
+                return Path.Combine(home.FullName, "content");
+        throw new DirectoryNotFoundException("The content folder is missing.");
+
+        static bool IsContent(string folder) => Directory.Exists(Path.Combine(folder, "fonts"));
     }
 
     public IEnumerable<string> Names(DefinitionKind kind) =>

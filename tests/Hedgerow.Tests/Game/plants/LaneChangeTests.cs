@@ -64,6 +64,7 @@ public class LaneChangeTests
     public void A_unit_pulled_closer_during_the_stun_bites_on_and_is_let_go_the_frame_after_without_a_slide()
     {
         var zombie = StunnedByGarlic(3);
+        var behind = arena.Dummy(3, 6);
         zombie.Owner.Move(-0.3f, 0);
         var y = zombie.Position.Y;
         arena.RunUntil(() => zombie.状态_大蒜 <= 0);
@@ -80,6 +81,8 @@ public class LaneChangeTests
         }
         Assert.InRange(zombie.状态_大蒜, 0.01f, 0.4f);
         Assert.Equal([3], ListedIn(zombie));
+        // It keeps its place ahead of a unit listed after it, as the row scans go by that order.
+        Assert.Equal([zombie, behind], arena.Battle.Rows(3).ToList().Where(unit => unit.判断_阵营 == 2));
         Assert.Equal((3, Layers.RegisteredUnit), (zombie.判断_行, zombie.Owner.Layer));
     }
 
