@@ -22,6 +22,9 @@ internal static class SoundsCommand
 
     const string Pop = "气球僵尸_爆", Gong = "警锣";
 
+    /// <summary>The battle's most heard clips drawn on the sheet of spectrograms: what a player hears nearly all the time.</summary>
+    const int PictureClips = 40;
+
     public static Command Command()
     {
         var output = new Option<string>("--out") { Description = "The folder to write.", Required = true };
@@ -61,8 +64,9 @@ internal static class SoundsCommand
         // A sound that does not load is a content fault, which the sheet reports at its end.
         var clips = content.Names(DefinitionKind.Sound).Order(StringComparer.Ordinal)
             .Select(name => (Clip: content.FindSound(name), content.SourceOf(DefinitionKind.Sound, name).File))
-            .Where(sound => sound.Clip is not null)
-            .Select(sound => ClipMeasure.Of(sound.Clip!, sound.File)).ToList();
+            .Where(sound => sound.Clip is not null).ToList()
+            // Rendered one by one as the catalogue does, then measured side by side.
+            .AsParallel().AsOrdered().Select(sound => ClipMeasure.Of(sound.Clip!, sound.File)).ToList();
         using var table = new StreamWriter(Path.Combine(folder, "clips.tsv"));
         table.WriteLine("name\trole\tplays\tsource\tbright\tharsh\tattack\tloss");
         foreach (var clip in clips)
@@ -278,6 +282,18 @@ internal static class SoundsCommand
             faults.Add($"In crowd-kill the bomb's first 100 ms is {held:+0.0;-0.0;0.0} dB against the bomb alone; at most ±{Thresholds.BombHeld:0}.");
 
         PrintOvers(battle, faults);
+        // The battle's one long transform runs while the pictures are drawn.
+        var spectrum = Task.Run(() => new Spectrum(battle.Output));
+        var pictures = Path.Combine(Path.GetDirectoryName(folder)!, "pictures");
+        Directory.CreateDirectory(pictures);
+        Parallel.ForEach(mixes, mix => Pictures.Mix(mix, pictures));
+        // The battle holds fewer clips than the sheet draws; the first level's fill it.
+        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(IEnumerable<Cue> cues, string mix) => cues.Where(cue => cue.Frame >= 0).CountBy(cue => cue.Clip)
+            .OrderByDescending(count => count.Value).ThenBy(count => count.Key.Name, StringComparer.Ordinal).Select(count => (count.Key, $"× {count.Value} in {mix}"));
+        Pictures.Clips([.. Ranked(battle.Cues, "battle").Concat(Ranked(firstLevel.Cues, "first-level")).DistinctBy(clip => clip.Clip).Take(PictureClips)],
+            Path.Combine(pictures, "clips.png"));
+
+        PrintBalance(spectrum.Result, faults);
         PrintStandings([battle, firstLevel], faults);
         PrintAwayFromRare(mixes, faults);
         PrintShares(firstLevel, faults);
@@ -301,15 +317,30 @@ internal static class SoundsCommand
     static void PrintStandings(Mixdown[] mixes, List<string> faults)
     {
         Console.WriteLine();
-        Console.WriteLine($"Rare events over the lawn: each one's loudest 400 ms against the median momentary loudness of the {Thresholds.Lawn:0} s before it, at least {Thresholds.OverLawn:0} LU " +
-            "(events with less than 1 s of mix before them are left out):");
+        Console.WriteLine($"Rare events over what is heard: each one's loudest 400 ms against the median momentary loudness of the {Thresholds.Lawn:0} s before it, " +
+            $"of the windows over {Thresholds.Heard:0} LUFS-M, at least {Thresholds.OverLawn:0} LU, the cherry bomb in the battle {Thresholds.BombOverBattle:0}; " +
+            $"with less than {Thresholds.LeastHeard} s heard before it, an event is not judged:");
         foreach (var mix in mixes)
             foreach (var standing in MixMeasure.Standings(mix, mix.Cues.Where(cue => SoundPlan.IsRareEvent(cue.Clip)), Thresholds.Lawn))
             {
-                Console.WriteLine($"  {mix.Name,-12}{standing.Seconds,7:0.00} s  {Pad(standing.Clip, 16)}{standing.Loudest,6:0.0} over {(double.IsFinite(standing.Lawn) ? $"{standing.Lawn,6:0.0}: {standing.Over,5:+0.0;-0.0} LU" : "silence")}");
-                if (standing.Over < Thresholds.OverLawn)
-                    faults.Add($"In {mix.Name} {standing.Clip} at {standing.Seconds:0.00} s stands {standing.Over:+0.0;-0.0} LU over the lawn before it, under {Thresholds.OverLawn:0}.");
+                var least = mix.Name == "battle" && standing.Clip == Mixes.Bomb ? Thresholds.BombOverBattle : Thresholds.OverLawn;
+                Console.WriteLine($"  {mix.Name,-12}{standing.Seconds,7:0.00} s  {Pad(standing.Clip, 16)}{standing.Loudest,6:0.0} over " +
+                    (standing.IsJudged ? $"{standing.Lawn,6:0.0}: {standing.Over,5:+0.0;-0.0} LU (at least {least:0}), {standing.Heard:0.00} s heard" : $"{standing.Heard:0.00} s heard: not judged"));
+                if (standing.IsJudged && standing.Over < least)
+                    faults.Add($"In {mix.Name} {standing.Clip} at {standing.Seconds:0.00} s stands {standing.Over:+0.0;-0.0} LU over what is heard before it, under {least:0}.");
             }
+    }
+
+    static void PrintBalance(Spectrum spectrum, List<string> faults)
+    {
+        var (boxy, bright) = (spectrum.Share(Thresholds.BoxFrom, Thresholds.BoxTo), spectrum.Share(Thresholds.Bright));
+        Console.WriteLine();
+        Console.WriteLine($"battle's balance, from the power spectrum of its output: {100 * boxy:0.0}% in {Thresholds.BoxFrom:0}-{Thresholds.BoxTo:0} Hz (at most {100 * Thresholds.Boxy:0}%), " +
+            $"{100 * bright:0.0}% above {Thresholds.Bright:0} Hz (at least {100 * Thresholds.BattleBright:0}%)");
+        if (boxy > Thresholds.Boxy)
+            faults.Add($"battle has {100 * boxy:0}% of its energy in {Thresholds.BoxFrom:0}-{Thresholds.BoxTo:0} Hz, more than {100 * Thresholds.Boxy:0}%: dull and boxy.");
+        if (bright < Thresholds.BattleBright)
+            faults.Add($"battle has {100 * bright:0}% of its energy above {Thresholds.Bright:0} Hz, under {100 * Thresholds.BattleBright:0}%.");
     }
 
     static void PrintAwayFromRare(Mixdown[] mixes, List<string> faults)

@@ -67,6 +67,21 @@ internal static class Thresholds
     /// <summary>Seconds of lawn before a rare event that it is heard against.</summary>
     public const double Lawn = 5;
 
+    /// <summary>LUFS-M over which a momentary window of the lawn is heard; the gate of integrated loudness.</summary>
+    public const float Heard = -70;
+
+    /// <summary>Seconds of heard windows under which a rare event has nothing to stand over, and is not judged.</summary>
+    public const double LeastHeard = 0.2;
+
+    /// <summary>LU by which the cherry bomb stands over the battle: it is the loudest thing the player sets off, over the busiest lawn.</summary>
+    public const double BombOverBattle = 10;
+
+    /// <summary>
+    /// The busy battle's balance: at most this share of its energy in the 88-707 Hz octaves, where a mix turns boxy,
+    /// and at least <see cref="BattleBright"/> above <see cref="Bright"/>.
+    /// </summary>
+    public const double BoxFrom = 88, BoxTo = 707, Boxy = 0.5, BattleBright = 0.15;
+
     /// <summary>Seconds after a rare event's start in which the mixer may turn the mix down under its raw sum.</summary>
     public const double AfterRare = 1;
 
@@ -88,8 +103,12 @@ internal static class Thresholds
     /// <summary>Seconds from a clip's onset that its attack is, and the least share of it above <see cref="Bright"/> for the most heard.</summary>
     public const double AttackSeconds = 0.015, Attack = 0.3;
 
-    /// <summary>How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one.</summary>
-    public const int MostHeard = 7;
+    /// <summary>
+    /// How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one:
+    /// the ten most played clips make seven sounds, and the nine most played sounds hold all of them, the melon's throw
+    /// and the cone struck.
+    /// </summary>
+    public const int MostHeard = 9;
 
     /// <summary>The least clips of each of the most heard sounds, and the least log-mel distance between any two of them.</summary>
     public const int Variants = 3;

@@ -100,11 +100,11 @@ internal static class Timbre
     /// <summary>Bins on either side of a peak that are its own: 43 Hz, wider than a ringing partial's line and narrower than two partials' spacing.</summary>
     const int PeakWidth = 4;
 
-    /// <summary>Bins on either side, 108 Hz, in which a peak must rise <see cref="Prominence"/> over the lowest bin to be a line.</summary>
+    /// <summary>Bins on either side, 108 Hz, over whose median a peak must rise <see cref="Prominence"/> to be a line.</summary>
     const int Valley = 10;
 
-    /// <summary>6 dB: far over the ripple of a mean of many frames, so that noise makes no lines.</summary>
-    const double Prominence = 4;
+    /// <summary>10 dB: a ringing partial stands 20 dB and more over its neighbours, where even a short burst of noise, averaged over a dozen frames, stays within a few dB of its median.</summary>
+    const double Prominence = 10;
 
     /// <summary>
     /// How metal a ringing sound is above <paramref name="from"/> hertz: its share of energy there; how many spectral
@@ -129,7 +129,7 @@ internal static class Timbre
                 top = other == bin || band[other] < band[bin] || (band[other] == band[bin] && other > bin);
             // A line stands over the floor beside it; a wash of noise, or the skirt of a line below the band, does not.
             var (left, right) = (Math.Max(0, bin - Valley), Math.Min(band.Length, bin + Valley + 1));
-            if (top && band[bin] >= Prominence * band.AsSpan(left, right - left).ToArray().Min())
+            if (top && band[bin] >= Prominence * MixMeasure.Median(band.AsSpan(left, right - left).ToArray().Select(value => (float)value)))
                 peaks.Add((bin, Enumerable.Range(bin - PeakWidth, 2 * PeakWidth + 1).Sum(other => band[other])));
         }
         var all = band.Sum();
