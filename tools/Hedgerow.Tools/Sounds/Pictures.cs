@@ -78,7 +78,7 @@ internal static class Pictures
         using var small = new SKFont(Typeface.Value, 11);
         using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
         canvas.DrawText($"The {clips.Count} most heard clips, the battle's then the first level's, the most first: 1024-point Hann every 128 samples, each over its own length, " +
-            $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at 300 Hz and 2 kHz", Left, 20, SKTextAlign.Left, font, ink);
+            $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at 300 Hz and 2 kHz, ticks every 50 ms (0.5 s past 1 s)", Left, 20, SKTextAlign.Left, font, ink);
         var tiles = clips.AsParallel().AsOrdered().Select(clip => Cells(Stft(clip.Clip.Samples, 1024, 128), TileWidth, TileHeight, 1024)).ToList();
         using var dashes = new SKPaint { Color = new SKColor(255, 255, 255, 110), StrokeWidth = 1, PathEffect = SKPathEffect.CreateDash([4, 4], 0) };
         for (var i = 0; i < clips.Count; i++)
@@ -90,6 +90,14 @@ internal static class Pictures
             {
                 var line = y + Label + (float)RowOf(hertz, TileHeight);
                 canvas.DrawLine(x, line, x + TileWidth, line, dashes);
+            }
+            // Ticks every 50 ms, or every 0.5 s on a long clip, so that tiles of unlike lengths can be read against each other.
+            var (length, bottom) = (clips[i].Clip.Length, y + Label + TileHeight);
+            var step = length > 1 ? 0.5 : 0.05;
+            for (var t = step; t < length; t += step)
+            {
+                var tick = x + (float)(t / length * TileWidth);
+                canvas.DrawLine(tick, bottom - 5, tick, bottom, ink);
             }
             if (i % Columns == 0)
                 FrequencyAxis(canvas, small, x, y + Label, TileWidth, TileHeight, labelled: true, ticks: [100, 300, 1000, 2000, 10000]);

@@ -64,8 +64,9 @@ internal static class SoundsCommand
         // A sound that does not load is a content fault, which the sheet reports at its end.
         var clips = content.Names(DefinitionKind.Sound).Order(StringComparer.Ordinal)
             .Select(name => (Clip: content.FindSound(name), content.SourceOf(DefinitionKind.Sound, name).File))
-            .Where(sound => sound.Clip is not null)
-            .Select(sound => ClipMeasure.Of(sound.Clip!, sound.File)).ToList();
+            .Where(sound => sound.Clip is not null).ToList()
+            // Rendered one by one as the catalogue does, then measured side by side.
+            .AsParallel().AsOrdered().Select(sound => ClipMeasure.Of(sound.Clip!, sound.File)).ToList();
         using var table = new StreamWriter(Path.Combine(folder, "clips.tsv"));
         table.WriteLine("name\trole\tplays\tsource\tbright\tharsh\tattack\tloss");
         foreach (var clip in clips)
@@ -281,6 +282,8 @@ internal static class SoundsCommand
             faults.Add($"In crowd-kill the bomb's first 100 ms is {held:+0.0;-0.0;0.0} dB against the bomb alone; at most ±{Thresholds.BombHeld:0}.");
 
         PrintOvers(battle, faults);
+        // The battle's one long transform runs while the pictures are drawn.
+        var spectrum = Task.Run(() => new Spectrum(battle.Output));
         var pictures = Path.Combine(Path.GetDirectoryName(folder)!, "pictures");
         Directory.CreateDirectory(pictures);
         Parallel.ForEach(mixes, mix => Pictures.Mix(mix, pictures));
@@ -290,7 +293,7 @@ internal static class SoundsCommand
         Pictures.Clips([.. Ranked(battle.Cues, "battle").Concat(Ranked(firstLevel.Cues, "first-level")).DistinctBy(clip => clip.Clip).Take(PictureClips)],
             Path.Combine(pictures, "clips.png"));
 
-        PrintBalance(battle, faults);
+        PrintBalance(spectrum.Result, faults);
         PrintStandings([battle, firstLevel], faults);
         PrintAwayFromRare(mixes, faults);
         PrintShares(firstLevel, faults);
@@ -328,9 +331,8 @@ internal static class SoundsCommand
             }
     }
 
-    static void PrintBalance(Mixdown battle, List<string> faults)
+    static void PrintBalance(Spectrum spectrum, List<string> faults)
     {
-        var spectrum = new Spectrum(battle.Output);
         var (boxy, bright) = (spectrum.Share(Thresholds.BoxFrom, Thresholds.BoxTo), spectrum.Share(Thresholds.Bright));
         Console.WriteLine();
         Console.WriteLine($"battle's balance, from the power spectrum of its output: {100 * boxy:0.0}% in {Thresholds.BoxFrom:0}-{Thresholds.BoxTo:0} Hz (at most {100 * Thresholds.Boxy:0}%), " +

@@ -103,8 +103,12 @@ internal static class Thresholds
     /// <summary>Seconds from a clip's onset that its attack is, and the least share of it above <see cref="Bright"/> for the most heard.</summary>
     public const double AttackSeconds = 0.015, Attack = 0.3;
 
-    /// <summary>How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one.</summary>
-    public const int MostHeard = 7;
+    /// <summary>
+    /// How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one:
+    /// the ten most played clips make seven sounds, and the nine most played sounds hold all of them, the melon's throw
+    /// and the cone struck.
+    /// </summary>
+    public const int MostHeard = 9;
 
     /// <summary>The least clips of each of the most heard sounds, and the least log-mel distance between any two of them.</summary>
     public const int Variants = 3;
