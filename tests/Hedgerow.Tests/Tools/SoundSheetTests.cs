@@ -92,7 +92,11 @@ public class SoundSheetTests
                 sum[Mixdown.SampleOf(cue) + i] += cue.Clip.Samples[i];
         var mix = new Mixdown("rare", sum, sum, cues);
 
-        var standing = Assert.Single(MixMeasure.Standings(mix, [cues[^1], cues[1]], 5));
+        var standings = MixMeasure.Standings(mix, [cues[^1], cues[1]], 5);
+        // The second tick has a quarter second of mix before it, too short for a whole window: it is listed, not judged.
+        Assert.False(standings.Single(standing => standing.Clip == "tick").IsJudged);
+        var standing = standings.Single(standing => standing.Clip == "bang");
+        Assert.True(standing.IsJudged);
         Assert.Equal(("bang", 6 + (double)Mixer.Latency / Mixer.SampleRate), (standing.Clip, standing.Seconds));
         Assert.Equal(Loudness.Momentary(bang.Samples), standing.Loudest, 0.1);
         // Each 400 ms window of the lawn holds one or two ticks, so its median is over one tick's loudest 400 ms.
@@ -112,5 +116,83 @@ public class SoundSheetTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    static float[] Noise(double seconds, int seed = 1)
+    {
+        var random = new Random(seed);
+        return [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(_ => (float)(random.NextDouble() - 0.5))];
+    }
+
+    [Theory]
+    // An odd length goes through the chirp transform and must give the shares a power of two would.
+    [InlineData(661, new double[] { 1000, 3000 }, 0.5)]
+    [InlineData(4410, new double[] { 500 }, 0)]
+    [InlineData(8192, new double[] { 2500, 7000 }, 1)]
+    public void A_spectrum_of_any_length_shares_the_energy_by_band(int length, double[] hertz, double above2k) =>
+        Assert.Equal(above2k, new Spectrum(Tones(1, hertz).AsSpan(0, length)).Share(2000), 0.02);
+
+    [Fact]
+    public void The_attack_is_the_front_from_the_onset_and_not_the_silence_before_it()
+    {
+        // 30 ms of silence, a 5 ms tick of noise, and a long low body: the front is the tick and the body's start.
+        float[] ticked = [.. new float[1323], .. Noise(0.005).Select(sample => sample * 1.2f), .. Tones(0.4, 400)];
+        float[] plain = [.. new float[1323], .. Tones(0.4, 400)];
+        Assert.InRange(Timbre.FrontShare(ticked, 0.015, 2000), 0.3, 0.9);
+        Assert.InRange(Timbre.FrontShare(plain, 0.015, 2000), 0, 0.02);
+        // Over the whole clip the tick is a small part.
+        Assert.InRange(ClipMeasure.ShareBetween(ticked, 2000, double.PositiveInfinity), 0, 0.05);
+    }
+
+    [Theory]
+    [InlineData(1000, 0)]
+    [InlineData(300, 3.01)]
+    [InlineData(150, 24.1)]
+    public void A_small_speaker_takes_what_a_fourth_order_high_pass_at_300_Hz_takes(double hertz, double loss) =>
+        Assert.Equal(loss, Timbre.HighPassLoss(Tones(1, hertz), 300), 0.15);
+
+    [Fact]
+    public void A_ring_is_held_until_it_falls_30_dB_under_its_loudest()
+    {
+        // Halving every 0.1 s, the ring falls 30 dB in half a second.
+        var samples = Tones(1.5, 700).Select((sample, i) => sample * MathF.Pow(0.5f, i / (0.1f * Mixer.SampleRate))).ToArray();
+        Assert.Equal(0.498, Timbre.HeldWithin(samples, 30), 0.02);
+        // A clip that never falls so far is held to its last window.
+        var slow = Tones(0.3, 700).Select((sample, i) => sample * MathF.Pow(0.5f, i / (1f * Mixer.SampleRate))).ToArray();
+        Assert.Equal(0.25, Timbre.HeldWithin(slow, 30), 0.01);
+    }
+
+    [Fact]
+    public void Struck_metal_rings_in_many_dying_partials_and_a_steady_chord_in_a_few_lines()
+    {
+        // A plate's modes at inharmonic ratios of 420 Hz, the higher dying sooner, under a short noisy strike.
+        double[] ratios = [1, 2.32, 3.87, 4.61, 5.93, 6.85, 8.14, 9.72, 11.3, 13.6];
+        var struck = Enumerable.Range(0, 2 * Mixer.SampleRate).Select(i =>
+        {
+            var t = (double)i / Mixer.SampleRate;
+            return (float)ratios.Sum(ratio => 0.1 * Math.Sin(2 * Math.PI * 420 * ratio * t) * Math.Exp(-t * (1 + 0.3 * ratio)));
+        }).ToArray();
+        var metal = Timbre.RingOf(struck, 1500, 30);
+        Assert.True(metal is { Peaks: >= 6, Strongest: < 0.6, Darkening: >= 6 }, metal.ToString());
+
+        var steady = Timbre.RingOf(Tones(2, 1600, 2200, 3100), 1500, 30);
+        Assert.True(steady is { Peaks: 3, Strongest: > 0.95, Darkening: < 1 }, steady.ToString());
+
+        // A bell's recipe of decaying partials passes; three steady sines with a hiss at each stroke do not.
+        float[][] partials = [[1, 1, 0.6f], [2.76f, 0.6f, 0.4f], [5.4f, 0.4f, 0.2f], [6.9f, 0.4f, 0.18f], [8.93f, 0.4f, 0.16f], [10.2f, 0.35f, 0.15f],
+            [11.3f, 0.35f, 0.14f], [13.3f, 0.3f, 0.12f], [15.6f, 0.3f, 0.1f], [17.2f, 0.25f, 0.1f]];
+        var bell = new SoundClip("bell", SoundRole.Jingle, SoundPlays.Rarely, [new SoundLayer { Length = 1.6f, Pitch = [400], HalfLife = 0.5f, Partials = partials }]);
+        Assert.True(Timbre.RingOf(bell.Samples, 1500, 30) is { Above: >= 0.15, Peaks: >= 6, Strongest: <= 0.6, Darkening: >= 6 }, Timbre.RingOf(bell.Samples, 1500, 30).ToString());
+        var chord = new SoundClip("chord", SoundRole.Jingle, SoundPlays.Rarely,
+        [
+            new SoundLayer { Length = 1.6f, Pitch = [1700], Volume = 0.3f }, new SoundLayer { Length = 1.6f, Pitch = [2300], Volume = 0.2f },
+            new SoundLayer { Length = 1.6f, Pitch = [3100], Volume = 0.1f },
+            new SoundLayer { Wave = Waveform.Noise, Highpass = [2500], Length = 0.08f, Volume = 0.1f, Notes = [0, 0, 0], Spacing = 0.36f, Decay = 4 },
+        ]);
+        Assert.True(Timbre.RingOf(chord.Samples, 1500, 30) is { Peaks: < 6, Strongest: > 0.6 }, Timbre.RingOf(chord.Samples, 1500, 30).ToString());
+
+        // A burst of noise is no line, however it fades.
+        var hiss = Timbre.RingOf([.. Noise(0.08), .. new float[Mixer.SampleRate]], 1500, 30);
+        Assert.True(hiss.Peaks < 3, hiss.ToString());
     }
 }

@@ -1,7 +1,12 @@
 namespace Hedgerow.Tools.Sounds;
 
 /// <summary>What the sheet measures of one clip.</summary>
-internal sealed record ClipMeasure(SoundClip Clip, string Source, float Loudness, float Peak, float HighPassLoss, double Harshness, double Audible)
+/// <remarks>
+/// <see cref="Brightness"/> is the share of energy above 2 kHz, <see cref="Attack"/> that share in the first 15 ms
+/// from the onset, and <see cref="HighPassLoss"/> what a small speaker takes, in dB of plain RMS.
+/// </remarks>
+internal sealed record ClipMeasure(SoundClip Clip, string Source, float Loudness, float Peak, double HighPassLoss, double Harshness, double Audible,
+    double Brightness, double Attack)
 {
     const int Rate = Mixer.SampleRate;
 
@@ -19,36 +24,15 @@ internal sealed record ClipMeasure(SoundClip Clip, string Source, float Loudness
     public static ClipMeasure Of(SoundClip clip, string source)
     {
         var samples = clip.Samples;
-        var loudness = Hedgerow.Engine.Loudness.Momentary(samples);
-        return new(clip, source, loudness, MixMeasure.Peak(samples), loudness - Hedgerow.Engine.Loudness.MomentaryAbove(samples, Thresholds.SmallSpeaker),
-            ShareBetween(samples, Thresholds.HarshFrom, Thresholds.HarshTo), AudibleFor(samples));
+        var (loudness, spectrum) = (Hedgerow.Engine.Loudness.Momentary(samples), new Spectrum(samples));
+        return new(clip, source, loudness, MixMeasure.Peak(samples), Timbre.HighPassLoss(samples, Thresholds.SmallSpeaker),
+            spectrum.Share(Thresholds.HarshFrom, Thresholds.HarshTo), AudibleFor(samples), spectrum.Share(Thresholds.Bright), Timbre.FrontShare(samples, Thresholds.AttackSeconds, Thresholds.Bright));
     }
 
     public static string Lower<T>(T value) where T : Enum => value.ToString().ToLowerInvariant();
 
-    /// <summary>
-    /// The share of the clip's energy between two frequencies, from the power spectrum of the whole clip; by
-    /// Parseval's theorem the bins' powers add up to the energy of the samples.
-    /// </summary>
-    public static double ShareBetween(ReadOnlySpan<float> samples, double from, double to)
-    {
-        var size = (int)Math.Max(2, BitOperations.RoundUpToPowerOf2((uint)samples.Length));
-        var (real, imaginary) = (new double[size], new double[size]);
-        for (var i = 0; i < samples.Length; i++)
-            real[i] = samples[i];
-        new Fourier(size).Transform(real, imaginary);
-        var (band, all) = (0.0, 0.0);
-        for (var bin = 0; bin < size; bin++)
-        {
-            var power = real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
-            // Bins past the middle are the negative frequencies, mirroring the positive ones.
-            var hertz = Math.Min(bin, size - bin) * (double)Rate / size;
-            all += power;
-            if (hertz >= from && hertz <= to)
-                band += power;
-        }
-        return all > 0 ? band / all : 0;
-    }
+    /// <summary>The share of the samples' energy from <paramref name="from"/> hertz up to <paramref name="to"/>, from one power spectrum of them all.</summary>
+    public static double ShareBetween(ReadOnlySpan<float> samples, double from, double to) => new Spectrum(samples).Share(from, to);
 
     /// <summary>Seconds to the last moment at which the clip's 10 ms RMS, centred there, is over <see cref="Thresholds.Audible"/>.</summary>
     public static double AudibleFor(ReadOnlySpan<float> samples)

@@ -2,10 +2,16 @@ namespace Hedgerow.Tools.Sounds;
 
 internal readonly record struct Over(double From, double To, float Peak, bool IsExcused);
 
-/// <summary>A rare event in a mix: its loudest 400 ms, and the median momentary loudness of the lawn before it.</summary>
-internal readonly record struct Standing(string Clip, double Seconds, double Loudest, double Lawn)
+/// <summary>
+/// A rare event in a mix: its loudest 400 ms, the median momentary loudness of what was heard before it, and how many
+/// seconds of heard windows that median is of.
+/// </summary>
+internal readonly record struct Standing(string Clip, double Seconds, double Loudest, double Lawn, double Heard)
 {
     public double Over => Loudest - Lawn;
+
+    /// <summary>Under a fifth of a second heard before it, an event is heard against nothing, and its standing says nothing.</summary>
+    public bool IsJudged => Heard >= Thresholds.LeastHeard;
 }
 
 /// <summary>Measures of a mix against its raw sum.</summary>
@@ -63,9 +69,10 @@ internal static class MixMeasure
     const int MomentaryHop = Rate / 100;
 
     /// <summary>
-    /// How far each cue stands over what came before it: its loudest 400 ms window within its own length in the
-    /// output (the first window if it is shorter), against the median of the windows that lie wholly in the
-    /// <paramref name="lawn"/> seconds before it. A cue with less than a second of mix before it, or too near the mix's end for one window, is left out.
+    /// How far each cue stands over what was heard before it: its loudest 400 ms window within its own length in the
+    /// output (the first window if it is shorter), against the median of the windows over
+    /// <see cref="Thresholds.Heard"/> LUFS-M that lie wholly in the <paramref name="lawn"/> seconds before it, since
+    /// silence is not what an event is heard against. A cue too near the mix's end for one window is left out.
     /// </summary>
     public static List<Standing> Standings(Mixdown mix, IEnumerable<Cue> events, double lawn)
     {
@@ -75,17 +82,17 @@ internal static class MixMeasure
         {
             var start = Mixdown.SampleOf(cue);
             var first = Math.Max(0, start - (int)(lawn * Rate));
-            if (start - first < Rate)
-                continue;
-            var end = Math.Max(start, start + (int)(cue.Clip.Length * Rate) - Loudness.Window);
+            // A cue shorter than a window has the first window from its start.
+            var end = Math.Max(start + MomentaryHop - 1, start + (int)(cue.Clip.Length * Rate) - Loudness.Window);
             var during = Windows(momentary, start, end);
             if (during.IsEmpty)
                 continue;
             var loudest = float.NegativeInfinity;
             foreach (var window in during)
                 loudest = Math.Max(loudest, window);
-            var before = Windows(momentary, first, start - Loudness.Window);
-            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, Median(before.ToArray())));
+            var heard = Windows(momentary, first, start - Loudness.Window).ToArray().Where(window => window > Thresholds.Heard).ToArray();
+            standings.Add(new(cue.Clip.Name, Mixdown.SecondsOf(cue), loudest, heard.Length > 0 ? Median(heard) : double.NegativeInfinity,
+                (double)heard.Length * MomentaryHop / Rate));
         }
         return standings;
     }

@@ -10,10 +10,11 @@ internal static class Thresholds
     public static float Faintest => SoundPlan.Target(SoundRole.Hit, SoundPlays.Often) - 5;
 
     /// <summary>
-    /// dB that a clip may lose through a small speaker's high-pass before it is no longer heard on one: a quarter of
-    /// its power, where a cue that is all low body would lose it whole.
+    /// dB of plain RMS that a clip may lose through a small speaker's high-pass: the most heard keep over two fifths of
+    /// their power, the frequent a quarter, and nothing falls under an eighth, so that even a heavy fall keeps the
+    /// harmonics and knocks a laptop plays.
     /// </summary>
-    public const float HighPassLoss = 6;
+    public const double MostHeardLoss = 4, OftenLoss = 6, AnyLoss = 9;
 
     /// <summary>The cut-off, in hertz, of a laptop's or phone's speaker, whose fourth-order roll-off the sheet copies.</summary>
     public const float SmallSpeaker = 300;
@@ -66,6 +67,21 @@ internal static class Thresholds
     /// <summary>Seconds of lawn before a rare event that it is heard against.</summary>
     public const double Lawn = 5;
 
+    /// <summary>LUFS-M over which a momentary window of the lawn is heard; the gate of integrated loudness.</summary>
+    public const float Heard = -70;
+
+    /// <summary>Seconds of heard windows under which a rare event has nothing to stand over, and is not judged.</summary>
+    public const double LeastHeard = 0.2;
+
+    /// <summary>LU by which the cherry bomb stands over the battle: it is the loudest thing the player sets off, over the busiest lawn.</summary>
+    public const double BombOverBattle = 10;
+
+    /// <summary>
+    /// The busy battle's balance: at most this share of its energy in the 88-707 Hz octaves, where a mix turns boxy,
+    /// and at least <see cref="BattleBright"/> above <see cref="Bright"/>.
+    /// </summary>
+    public const double BoxFrom = 88, BoxTo = 707, Boxy = 0.5, BattleBright = 0.15;
+
     /// <summary>Seconds after a rare event's start in which the mixer may turn the mix down under its raw sum.</summary>
     public const double AfterRare = 1;
 
@@ -74,4 +90,48 @@ internal static class Thresholds
 
     /// <summary>The share of the first level's energy that any one clip may make, so that no one sound is what the level sounds like.</summary>
     public const double OneClipShare = 0.25;
+
+    /// <summary>Hertz over which a clip's energy is its brightness: the ticks, crackle and air that say what happened.</summary>
+    public const double Bright = 2000;
+
+    /// <summary>
+    /// The least median brightness of the frequent tier, and the least of each of the most heard: a busy lawn that
+    /// sounds like a lawn and not like a box.
+    /// </summary>
+    public const double OftenBright = 0.2, MostHeardBright = 0.15;
+
+    /// <summary>Seconds from a clip's onset that its attack is, and the least share of it above <see cref="Bright"/> for the most heard.</summary>
+    public const double AttackSeconds = 0.015, Attack = 0.3;
+
+    /// <summary>
+    /// How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one:
+    /// the ten most played clips make seven sounds, and the eight most played sounds hold all of them and the cone struck.
+    /// </summary>
+    public const int MostHeard = 8;
+
+    /// <summary>The least clips of each of the most heard sounds, and the least log-mel distance between any two of them.</summary>
+    public const int Variants = 3;
+
+    public const double VariantsApart = 3;
+
+    /// <summary>Seconds of a blast's front, from its onset, and the band in hertz that its crack lies in, with the least share there.</summary>
+    public const double CrackSeconds = 0.1, CrackFrom = 500, CrackTo = 4000, Crack = 0.25;
+
+    /// <summary>A blast's 50 ms RMS stays within this many dB of its loudest for at least <see cref="BlastHeld"/> seconds after it.</summary>
+    public const double BlastRange = 30, BlastHeld = 0.8;
+
+    /// <summary>dB of log-mel distance between any two blasts, so that each says what blew up.</summary>
+    public const double BlastsApart = 6;
+
+    /// <summary>Hertz over which the gong rings like metal, and the least share of its energy there.</summary>
+    public const double GongFrom = 1500, GongBright = 0.15;
+
+    /// <summary>
+    /// The gong's upper partials: at least this many peaks within <see cref="GongRange"/> dB of the strongest, the
+    /// three strongest holding at most <see cref="GongStrongest"/> of the band, and the band's share falling by at
+    /// least <see cref="GongDarkening"/> dB as it rings.
+    /// </summary>
+    public const int GongPeaks = 6;
+
+    public const double GongRange = 30, GongStrongest = 0.6, GongDarkening = 6;
 }

@@ -1,0 +1,21 @@
+namespace Hedgerow.Tools.Sounds;
+
+/// <summary>One sound as the ear counts it: the clips of a list of variants, named by their stem and a number, and how often the battle played any of them.</summary>
+internal sealed record Sound(string Stem, int Plays, List<ClipMeasure> Clips)
+{
+    /// <summary>A clip's name less its trailing number: 豌豆发射2 is a 豌豆发射.</summary>
+    public static string StemOf(string name) => name.TrimEnd("0123456789".ToCharArray()) is { Length: > 0 } stem ? stem : name;
+
+    /// <summary>
+    /// The <paramref name="count"/> sounds played most often among the cues, the most first, each with every clip of
+    /// its stem in the order of their names.
+    /// </summary>
+    public static List<Sound> MostHeard(IEnumerable<Cue> cues, IReadOnlyList<ClipMeasure> clips, int count) =>
+    [
+        .. cues.CountBy(cue => StemOf(cue.Clip.Name))
+            .OrderByDescending(plays => plays.Value).ThenBy(plays => plays.Key, StringComparer.Ordinal)
+            .Take(count)
+            .Select(plays => new Sound(plays.Key, plays.Value,
+                [.. clips.Where(clip => StemOf(clip.Clip.Name) == plays.Key).OrderBy(clip => clip.Clip.Name, StringComparer.Ordinal)])),
+    ];
+}
