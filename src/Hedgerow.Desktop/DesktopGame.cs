@@ -46,7 +46,7 @@ internal static class DesktopGame
         }
         catch (DirectoryNotFoundException)
         {
-            throw StartFault.NoContent(Path.Combine(AppContext.BaseDirectory, "content"));
+            throw StartFault.NoContent(Catalogue.ShippedFolder(AppContext.BaseDirectory));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -48,18 +48,38 @@ public sealed class Catalogue
 
     internal IReadOnlyList<(string File, string Text)> Files { get; }
 
-    /// <summary>Reads the content folder beside the program or, in a checkout, the nearest one above it.</summary>
+    /// <summary>Reads the content folder that <see cref="FindFolder"/> finds from the program's own.</summary>
     public static Catalogue Load(Assembly game)
     {
-        var home = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(home.FullName, "content", "fonts")))
-            home = home.Parent ?? throw new DirectoryNotFoundException("The content folder is missing.");
-        var folder = Path.Combine(home.FullName, "content");
+        var folder = FindFolder(AppContext.BaseDirectory);
         var files = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(path => Path.GetExtension(path) is ".yaml" or ".svg")
             .Select(path => (Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllText(path)));
         return new Catalogue(files, new Fonts(Path.Combine(folder, "fonts")), game);
     }
+
+    /// <summary>
+    /// The content folder beside the program, in a macOS bundle's Resources beside its MacOS folder, or, in a
+    /// checkout, the nearest one above the program.
+    /// </summary>
+    public static string FindFolder(string program)
+    {
+        var bundled = Path.Combine(program, "..", "Resources", "content");
+        if (IsInBundle(program) && IsContent(bundled))
+            return Path.GetFullPath(bundled);
+        for (var home = new DirectoryInfo(program); home is not null; home = home.Parent)
+            if (IsContent(Path.Combine(home.FullName, "content")))
+                return Path.Combine(home.FullName, "content");
+        throw new DirectoryNotFoundException("The content folder is missing.");
+
+        static bool IsContent(string folder) => Directory.Exists(Path.Combine(folder, "fonts"));
+    }
+
+    /// <summary>Where a published program keeps its content: the folder that a player is told is missing.</summary>
+    public static string ShippedFolder(string program) =>
+        Path.GetFullPath(IsInBundle(program) ? Path.Combine(program, "..", "Resources", "content") : Path.Combine(program, "content"));
+
+    static bool IsInBundle(string program) => Path.GetFileName(Path.TrimEndingDirectorySeparator(program)) == "MacOS";
 
     public IEnumerable<string> Names(DefinitionKind kind) =>
         definitions.Where(entry => entry.Key.Kind == kind && !entry.Value.IsAbstract).Select(entry => entry.Key.Name);

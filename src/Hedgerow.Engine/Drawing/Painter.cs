@@ -45,13 +45,15 @@ public sealed partial class Painter(Catalogue content, GRContext? gpu = null) : 
         return new Box(new Vector2(ink.Left, ink.Top), new Vector2(ink.Right, ink.Bottom));
     }
 
-    /// <summary>A drawing's frame at its own size, with straight alpha, as window icons want it.</summary>
-    public static SKBitmap Rasterise(Catalogue content, Sprite sprite)
+    /// <summary>A drawing's frame, with straight alpha, as icons want it.</summary>
+    /// <param name="scale">Pixels to a pixel of the drawing; vectors drawn small stay sharper than a shrunk bitmap.</param>
+    public static SKBitmap Rasterise(Catalogue content, Sprite sprite, float scale = 1)
     {
         var (corner, size) = (sprite.Drawing.Frame.Min, sprite.Drawing.Frame.Max - sprite.Drawing.Frame.Min);
-        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale(scale);
         canvas.DrawPicture(Artwork.Of(sprite.Drawing, content.Fonts)[sprite].Vectors, -corner.X, -corner.Y);
         return bitmap;
     }

@@ -47,4 +47,30 @@ public class ContentTests
         Assert.Equal(template.Children, template.Get<Probe>().Links);
         Assert.Empty(bench.Errors);
     }
+
+    [Theory]
+    [InlineData("game", "game/content")]
+    [InlineData("Hedgerow.app/Contents/MacOS", "Hedgerow.app/Contents/Resources/content")]
+    [InlineData("checkout/src/bin/Release", "checkout/content")]
+    // A bundle's own content comes before a checkout's that holds the bundle.
+    [InlineData("checkout/out/Hedgerow.app/Contents/MacOS", "checkout/out/Hedgerow.app/Contents/Resources/content")]
+    public void The_content_is_found_beside_the_program_in_a_bundle_or_above_it(string program, string content)
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        foreach (var folder in new[] { "game/content", "Hedgerow.app/Contents/Resources/content", "checkout/content", "checkout/out/Hedgerow.app/Contents/Resources/content" })
+            Directory.CreateDirectory(Path.Combine(root, folder, "fonts"));
+        Directory.CreateDirectory(Path.Combine(root, program));
+        try
+        {
+            Assert.Equal(Path.Combine(root, content), Catalogue.FindFolder(Path.Combine(root, program) + Path.DirectorySeparatorChar));
+            // What a player is told is missing is where a published program keeps it; a checkout's build is no such program.
+            if (!program.StartsWith("checkout/src"))
+                Assert.Equal(Path.Combine(root, content), Catalogue.ShippedFolder(Path.Combine(root, program) + Path.DirectorySeparatorChar));
+            Assert.Throws<DirectoryNotFoundException>(() => Catalogue.FindFolder(Path.Combine(root, "elsewhere")));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }

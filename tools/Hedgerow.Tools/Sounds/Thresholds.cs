@@ -105,9 +105,10 @@ internal static class Thresholds
 
     /// <summary>
     /// How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one:
-    /// the ten most played clips make seven sounds, and the eight most played sounds hold all of them and the cone struck.
+    /// the ten most played clips make seven sounds, and the nine most played sounds hold all of them, the melon's throw
+    /// and the cone struck.
     /// </summary>
-    public const int MostHeard = 8;
+    public const int MostHeard = 9;
 
     /// <summary>The least clips of each of the most heard sounds, and the least log-mel distance between any two of them.</summary>
     public const int Variants = 3;
