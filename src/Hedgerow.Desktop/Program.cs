@@ -27,10 +27,9 @@ command.SetAction(arguments =>
         fault.Tell();
         return 1;
     }
-    // A file that the game reads only when it first needs it, such as a font.
-    catch (FileNotFoundException missing)
+    catch (Exception error) when (StartFault.OfMissingFile(error) is { } fault)
     {
-        StartFault.BrokenContent($"Not found: {missing.FileName}").Tell();
+        fault.Tell();
         return 1;
     }
 });

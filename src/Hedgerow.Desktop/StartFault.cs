@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using SDL;
 using static SDL.SDL3;
 
@@ -36,6 +37,21 @@ internal sealed class StartFault(string chinese, string english, string detail, 
         "游戏内容已损坏：缺少文件，或者文件无法读取。\n" + Reinstall,
         "The game's content is damaged: a file is missing or cannot be read.\n" + ReinstallEnglish,
         what);
+
+    /// <summary>
+    /// The fault for a file that the game loads only when it first needs it: a font, or a native library. The first
+    /// picture prepares its drawings in parallel, and a library is loaded by a type's initialiser, so either may come
+    /// wrapped in another exception.
+    /// </summary>
+    public static StartFault? OfMissingFile(Exception error) => error switch
+    {
+        FileNotFoundException missing => BrokenContent($"Not found: {missing.FileName}"),
+        // Its message lists every path that was tried; the library's name is enough.
+        DllNotFoundException library => BrokenContent($"Not found: {Regex.Match(library.Message, "'([^']+)'").Groups[1].Value}"),
+        TypeInitializationException { InnerException: { } inner } => OfMissingFile(inner),
+        AggregateException many => many.Flatten().InnerExceptions.Select(OfMissingFile).FirstOrDefault(fault => fault is not null),
+        _ => null,
+    };
 
     /// <summary>Prints the fault and then shows it in a box, which waits for the player's OK. Any window must be closed by now.</summary>
     public unsafe void Tell()

@@ -38,9 +38,21 @@ internal sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
 
-        // Some loaders answer any name at all, and Skia would then call EGL functions that are not there.
-        var functions = context is null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        Gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw Abandon();
+        try
+        {
+            // Some loaders answer any name at all, and Skia would then call EGL functions that are not there.
+            var functions = context is null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            Gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw Abandon();
+        }
+        // The drawing library's native half is missing: the box that says so must not have the window behind it.
+        catch (Exception error) when (error is not StartFault && StartFault.OfMissingFile(error) is not null)
+        {
+            if (context is not null)
+                SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            throw;
+        }
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
     }
