@@ -14,15 +14,19 @@ public static class SoundPlan
     {
         // Between the lawn and the rare events, so that a click is clear over a battle without being loud.
         SoundRole.Interface => -28f,
-        // A blast's loudness is in its first moment, which the limiter may take a little of, and it must stand over
-        // the lawn that it clears; a jingle's longer notes are heard as well at the tier.
-        SoundRole.Explosion when plays == SoundPlays.Rarely => -17f,
+        // A blast's loudness is in its first moment, which the limiter may take a little of, and it must stand 10 LU
+        // over the lawn that it clears, which at -17 it missed by one; a jingle's longer notes are heard as well at
+        // the tier.
+        SoundRole.Explosion when plays == SoundPlays.Rarely => -16f,
         SoundRole.Ambient => -36.5f,
         _ => plays switch
         {
-            SoundPlays.Often => -35.5f,
+            // Half a unit under where it was: the lawn as a whole stays near -21 LUFS, and every rare event gains that
+            // much room over it.
+            SoundPlays.Often => -36f,
             SoundPlays.Sometimes => -29.5f,
-            _ => -18f,
+            // Half a unit over where it was, so that the alarm gong and the horn after it stand 8 LU over the battle.
+            _ => -17.5f,
         },
     };
 
