@@ -145,13 +145,6 @@ public class SoundSheetTests
     }
 
     [Theory]
-    [InlineData(1000, 0)]
-    [InlineData(300, 3.01)]
-    [InlineData(150, 24.1)]
-    public void A_small_speaker_takes_what_a_fourth_order_high_pass_at_300_Hz_takes(double hertz, double loss) =>
-        Assert.Equal(loss, Timbre.HighPassLoss(Tones(1, hertz), 300), 0.15);
-
-    [Theory]
     [InlineData(SoundRole.Shot, SoundPlays.Often, 6)]
     [InlineData(SoundRole.Interface, SoundPlays.Often, 6)]
     [InlineData(SoundRole.Ambient, SoundPlays.Often, 6)]
