@@ -110,11 +110,10 @@ internal static class Thresholds
     public const double AttackSeconds = 0.015, Attack = 0.3;
 
     /// <summary>
-    /// How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one:
-    /// the ten most played clips make seven sounds, and the nine most played sounds hold all of them, the melon's throw
-    /// and the cone struck.
+    /// The sounds held to the tighter marks: the battle's most played, counting a list of variants as one, and the
+    /// sound of each of its most played clips, so that a sound of one clip among many of three is held as well.
     /// </summary>
-    public const int MostHeard = 9;
+    public const int MostHeard = 9, MostHeardClips = 10;
 
     /// <summary>The least clips of each of the most heard sounds, and the least log-mel distance between any two of them.</summary>
     public const int Variants = 3;
