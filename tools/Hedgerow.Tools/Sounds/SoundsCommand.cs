@@ -93,7 +93,7 @@ internal static class SoundsCommand
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, {clip.Deviation:+0.0;-0.0;0.0} LU from its tier's {clip.TierTarget:0.#}, beyond ±{SoundPlan.Band:0}.");
             if (clip.Loudness < Thresholds.Faintest)
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, under {Thresholds.Faintest:0}.");
-            var lossLimit = SoundPlan.IsFrequent(clip.Clip) ? Thresholds.OftenLoss : Thresholds.AnyLoss;
+            var lossLimit = Thresholds.LossLimit(clip.Clip);
             if (clip.HighPassLoss > lossLimit)
                 faults.Add($"{name} loses {clip.HighPassLoss:0.0} dB RMS through a 4th-order {Thresholds.SmallSpeaker:0} Hz high-pass, more than {lossLimit:0}.");
             if (clip.Peak >= Thresholds.Peak)

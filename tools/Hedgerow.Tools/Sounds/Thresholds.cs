@@ -16,6 +16,12 @@ internal static class Thresholds
     /// </summary>
     public const double MostHeardLoss = 4, OftenLoss = 6, AnyLoss = 9;
 
+    /// <summary>
+    /// The most that a clip may lose through a small speaker: every clip that plays often, a click of the interface as
+    /// much as a shot, is heard all the time and must keep its quarter; the rest an eighth.
+    /// </summary>
+    public static double LossLimit(SoundClip clip) => clip.Plays == SoundPlays.Often ? OftenLoss : AnyLoss;
+
     /// <summary>The cut-off, in hertz, of a laptop's or phone's speaker, whose fourth-order roll-off the sheet copies.</summary>
     public const float SmallSpeaker = 300;
 
