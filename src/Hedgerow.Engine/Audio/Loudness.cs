@@ -16,9 +16,24 @@ public static class Loudness
     /// <summary>The loudest 400 ms of the samples, in LUFS; silence gives negative infinity.</summary>
     public static float Momentary(ReadOnlySpan<float> samples) => MomentaryOf(Weighted(samples, KWeighting()));
 
-    /// <summary>The same through a fourth-order high-pass at <paramref name="cutOff"/> hertz first, as a small speaker hears it.</summary>
-    public static float MomentaryAbove(ReadOnlySpan<float> samples, float cutOff) =>
-        MomentaryOf(Weighted(samples, [.. KWeighting(), .. HighPass(cutOff)]));
+    /// <summary>
+    /// The energy, in dB, that a fourth-order high-pass at <paramref name="cutOff"/> hertz takes from the samples by plain
+    /// RMS: what a laptop's speaker drops, without the K-weighting that already turns the lows down.
+    /// </summary>
+    public static double HighPassLoss(ReadOnlySpan<float> samples, float cutOff)
+    {
+        var sections = HighPass(cutOff);
+        var (before, after) = (0.0, 0.0);
+        foreach (var sample in samples)
+        {
+            double value = sample;
+            before += value * value;
+            foreach (var section in sections)
+                value = section.Next(value);
+            after += value * value;
+        }
+        return before > 0 ? 10 * Math.Log10(before / Math.Max(after, 1e-30)) : 0;
+    }
 
     /// <summary>
     /// The loudness of a whole programme, in LUFS: the mean power of its 400 ms blocks, a quarter of a block apart,

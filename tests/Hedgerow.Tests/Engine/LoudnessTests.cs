@@ -39,12 +39,9 @@ public class LoudnessTests
     }
 
     [Theory]
-    [InlineData(1000, 0, 0.1)]
-    [InlineData(300, 3, 0.1)]
-    [InlineData(150, 24, 0.5)]
-    public void A_small_speaker_takes_what_a_fourth_order_high_pass_at_300_Hz_takes(double hertz, float loss, float within)
-    {
-        var tone = Sine(hertz, 0.3, 2);
-        Assert.Equal(loss, Loudness.Momentary(tone) - Loudness.MomentaryAbove(tone, 300), within);
-    }
+    [InlineData(1000, 0)]
+    [InlineData(300, 3.01)]
+    [InlineData(150, 24.1)]
+    public void A_small_speaker_takes_what_a_fourth_order_high_pass_at_300_Hz_takes(double hertz, double loss) =>
+        Assert.Equal(loss, Loudness.HighPassLoss(Sine(hertz, 0.3, 2), 300), 0.15);
 }

@@ -145,11 +145,13 @@ public class SoundSheetTests
     }
 
     [Theory]
-    [InlineData(1000, 0)]
-    [InlineData(300, 3.01)]
-    [InlineData(150, 24.1)]
-    public void A_small_speaker_takes_what_a_fourth_order_high_pass_at_300_Hz_takes(double hertz, double loss) =>
-        Assert.Equal(loss, Timbre.HighPassLoss(Tones(1, hertz), 300), 0.15);
+    [InlineData(SoundRole.Shot, SoundPlays.Often, 6)]
+    [InlineData(SoundRole.Interface, SoundPlays.Often, 6)]
+    [InlineData(SoundRole.Ambient, SoundPlays.Often, 6)]
+    [InlineData(SoundRole.Interface, SoundPlays.Sometimes, 9)]
+    [InlineData(SoundRole.Fall, SoundPlays.Sometimes, 9)]
+    public void Every_clip_that_plays_often_keeps_a_quarter_of_its_power_through_a_small_speaker(SoundRole role, SoundPlays plays, double most) =>
+        Assert.Equal(most, Thresholds.LossLimit(new SoundClip("clip", role, plays, [new SoundLayer { Length = 0.1f, Pitch = [600] }])));
 
     [Fact]
     public void A_ring_is_held_until_it_falls_30_dB_under_its_loudest()

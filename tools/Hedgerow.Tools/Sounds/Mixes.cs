@@ -3,7 +3,7 @@ namespace Hedgerow.Tools.Sounds;
 /// <summary>The moments that test the mixer hardest, as the game would play them.</summary>
 internal static class Mixes
 {
-    public const string Bomb = "樱桃炸弹爆炸", Limb = "断肢1", Fall = "倒地";
+    public const string Bomb = "樱桃炸弹爆炸", Limb = "断肢1", Fall = "倒地1";
 
     const int Limbs = 8, Falls = 5;
 

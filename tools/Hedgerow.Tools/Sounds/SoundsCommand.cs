@@ -42,7 +42,7 @@ internal static class SoundsCommand
         var distances = pairs.ToDictionary(pair => (pair.A.Clip.Name, pair.B.Clip.Name), pair => pair.Distance);
         // A battle cannot be played, nor a crowd mixed, with a sound that did not load.
         var battle = content.Faults.Lines.Count == 0 ? Battle.Record(content) : (Cues: [], From: 0);
-        var mostHeard = Sound.MostHeard(battle.Cues.Where(cue => cue.Frame >= 0), clips, Thresholds.MostHeard);
+        var mostHeard = Sound.MostHeard([.. battle.Cues.Where(cue => cue.Frame >= 0)], clips, Thresholds.MostHeard, Thresholds.MostHeardClips);
         PrintClips(clips, faults);
         PrintMostHeard(mostHeard, distances, faults);
         PrintBlasts(clips, distances, faults);
@@ -93,7 +93,7 @@ internal static class SoundsCommand
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, {clip.Deviation:+0.0;-0.0;0.0} LU from its tier's {clip.TierTarget:0.#}, beyond ±{SoundPlan.Band:0}.");
             if (clip.Loudness < Thresholds.Faintest)
                 faults.Add($"{name} is {clip.Loudness:0.0} LUFS-M, under {Thresholds.Faintest:0}.");
-            var lossLimit = SoundPlan.IsFrequent(clip.Clip) ? Thresholds.OftenLoss : Thresholds.AnyLoss;
+            var lossLimit = Thresholds.LossLimit(clip.Clip);
             if (clip.HighPassLoss > lossLimit)
                 faults.Add($"{name} loses {clip.HighPassLoss:0.0} dB RMS through a 4th-order {Thresholds.SmallSpeaker:0} Hz high-pass, more than {lossLimit:0}.");
             if (clip.Peak >= Thresholds.Peak)
@@ -136,7 +136,7 @@ internal static class SoundsCommand
     static void PrintMostHeard(List<Sound> sounds, Dictionary<(string, string), double> pairs, List<string> faults)
     {
         Console.WriteLine();
-        Console.WriteLine($"The battle's {Thresholds.MostHeard} most played sounds, the variants of a list as one: each clip at least {100 * Thresholds.MostHeardBright:0}% bright, " +
+        Console.WriteLine($"The battle's {Thresholds.MostHeard} most played sounds, the variants of a list as one, and those of its {Thresholds.MostHeardClips} most played clips: each clip at least {100 * Thresholds.MostHeardBright:0}% bright, " +
             $"{100 * Thresholds.Attack:0}% in its attack and at most {Thresholds.MostHeardLoss:0} dB lost; each sound {Thresholds.Variants} or more clips STEM1, STEM2, ..., " +
             $"any two at least {Thresholds.VariantsApart:0} dB apart by likeness:");
         foreach (var sound in sounds)

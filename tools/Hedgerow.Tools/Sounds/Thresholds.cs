@@ -16,6 +16,12 @@ internal static class Thresholds
     /// </summary>
     public const double MostHeardLoss = 4, OftenLoss = 6, AnyLoss = 9;
 
+    /// <summary>
+    /// The most that a clip may lose through a small speaker: every clip that plays often, a click of the interface as
+    /// much as a shot, is heard all the time and must keep its quarter; the rest an eighth.
+    /// </summary>
+    public static double LossLimit(SoundClip clip) => clip.Plays == SoundPlays.Often ? OftenLoss : AnyLoss;
+
     /// <summary>The cut-off, in hertz, of a laptop's or phone's speaker, whose fourth-order roll-off the sheet copies.</summary>
     public const float SmallSpeaker = 300;
 
@@ -104,11 +110,10 @@ internal static class Thresholds
     public const double AttackSeconds = 0.015, Attack = 0.3;
 
     /// <summary>
-    /// How many of the battle's most played sounds are held to the tighter marks, counting a list of variants as one:
-    /// the ten most played clips make seven sounds, and the nine most played sounds hold all of them, the melon's throw
-    /// and the cone struck.
+    /// The sounds held to the tighter marks: the battle's most played, counting a list of variants as one, and the
+    /// sound of each of its most played clips, so that a sound of one clip among many of three is held as well.
     /// </summary>
-    public const int MostHeard = 9;
+    public const int MostHeard = 9, MostHeardClips = 10;
 
     /// <summary>The least clips of each of the most heard sounds, and the least log-mel distance between any two of them.</summary>
     public const int Variants = 3;

@@ -30,47 +30,6 @@ internal static class Timbre
     }
 
     /// <summary>
-    /// The energy, in dB, that a fourth-order Butterworth high-pass takes from the samples by plain RMS: what a laptop's
-    /// speaker drops, without the K-weighting that already turns the lows down.
-    /// </summary>
-    public static double HighPassLoss(ReadOnlySpan<float> samples, double cutOff)
-    {
-        // The Butterworth poles of the fourth order, as two second-order sections.
-        Section[] sections = [new(cutOff, 0.5411961), new(cutOff, 1.3065630)];
-        var (before, after) = (0.0, 0.0);
-        foreach (var sample in samples)
-        {
-            double value = sample;
-            before += value * value;
-            foreach (var section in sections)
-                value = section.Next(value);
-            after += value * value;
-        }
-        return before > 0 ? 10 * Math.Log10(before / Math.Max(after, 1e-30)) : 0;
-    }
-
-    sealed class Section
-    {
-        readonly double b0, b1, b2, a1, a2;
-        double x1, x2, y1, y2;
-
-        public Section(double cutOff, double q)
-        {
-            // The bilinear transform with the cut-off pre-warped, so that it falls where it is asked.
-            var k = Math.Tan(Math.PI * cutOff / Rate);
-            var a0 = 1 + k / q + k * k;
-            (b0, b1, b2, a1, a2) = (1 / a0, -2 / a0, 1 / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
-        }
-
-        public double Next(double x)
-        {
-            var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
-            (x2, x1, y2, y1) = (x1, x, y1, y);
-            return y;
-        }
-    }
-
-    /// <summary>
     /// Seconds from the loudest 50 ms window (windows every 5 ms) to the first one more than <paramref name="range"/> dB
     /// under it, or to the last window if none is: how long a blast holds before it has died away.
     /// </summary>
