@@ -75,10 +75,11 @@ public class MixerTests
     [Fact]
     public void With_one_seed_the_raw_sum_is_the_output_sample_for_sample_and_another_seed_plays_otherwise()
     {
-        // Frequent and middling clips, quiet enough together that the limiter has nothing to do and no rare event ducks.
+        // Frequent and middling clips, a few at a time, so that the limiter has nothing to do whatever the recipes, and
+        // no rare event ducks.
         var clips = Playthrough.Content.Names(DefinitionKind.Sound).Select(name => Playthrough.Content.FindSound(name)!)
             .Where(clip => clip.Plays != SoundPlays.Rarely).Take(40).ToList();
-        var events = clips.Select((clip, i) => (At: i * 700 % 9000, clip)).ToList();
+        var events = clips.Select((clip, i) => (At: i * 2100 % 42000, clip)).ToList();
         var output = Mix(events, Rate, new Mixer(seed: 9));
 
         Assert.InRange(output.Max(Math.Abs), 0.1f, 0.9f);
