@@ -219,12 +219,6 @@ internal static class Pictures
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    /// <summary>The interface's own typeface, found as the content is: in the nearest content folder above the program.</summary>
-    static string FontPath()
-    {
-        var home = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(home.FullName, "content", "fonts", "NotoSansSC-Medium.ttf")))
-            home = home.Parent ?? throw new DirectoryNotFoundException("The content folder is missing.");
-        return Path.Combine(home.FullName, "content", "fonts", "NotoSansSC-Medium.ttf");
-    }
+    /// <summary>The interface's own typeface, in the content folder that the catalogue reads.</summary>
+    static string FontPath() => Path.Combine(Catalogue.FindFolder(AppContext.BaseDirectory), "fonts", "NotoSansSC-Medium.ttf");
 }
