@@ -37,7 +37,7 @@ internal static class Pictures
         using var small = new SKFont(Typeface.Value, 12);
         using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
         canvas.DrawText($"{mix.Name}: {seconds:0.0} s, 2048-point Hann every 256 samples, 0 dB at the loudest cell, {Range:0} dB shown", Left, 18, SKTextAlign.Left, font, ink);
-        FrequencyAxis(canvas, small, Left, Top, plotWidth, plotHeight, labelled: true);
+        FrequencyAxis(canvas, small, Left, Top, plotHeight);
         // A tick every 1, 2, 5, 10, ... seconds, whichever gives about a dozen.
         var step = new[] { 0.5, 1, 2, 5, 10, 20, 30, 60 }.First(step => seconds / step <= 16);
         using var grid = new SKPaint { Color = new SKColor(255, 255, 255, 60), StrokeWidth = 1 };
@@ -100,21 +100,20 @@ internal static class Pictures
                 canvas.DrawLine(tick, bottom - 5, tick, bottom, ink);
             }
             if (i % Columns == 0)
-                FrequencyAxis(canvas, small, x, y + Label, TileWidth, TileHeight, labelled: true, ticks: [100, 300, 1000, 2000, 10000]);
+                FrequencyAxis(canvas, small, x, y + Label, TileHeight, ticks: [100, 300, 1000, 2000, 10000]);
         }
         Save(surface, path);
     }
 
     /// <summary>Ticks and hertz down the left of a plot.</summary>
-    static void FrequencyAxis(SKCanvas canvas, SKFont font, float left, float top, int width, int height, bool labelled, double[]? ticks = null)
+    static void FrequencyAxis(SKCanvas canvas, SKFont font, float left, float top, int height, double[]? ticks = null)
     {
         using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
         foreach (var hertz in ticks ?? FrequencyTicks)
         {
             var y = top + (float)RowOf(hertz, height);
             canvas.DrawLine(left - 5, y, left, y, ink);
-            if (labelled)
-                canvas.DrawText(hertz >= 1000 ? $"{hertz / 1000:0.#}k" : $"{hertz:0}", left - 7, y + 4, SKTextAlign.Right, font, ink);
+            canvas.DrawText(hertz >= 1000 ? $"{hertz / 1000:0.#}k" : $"{hertz:0}", left - 7, y + 4, SKTextAlign.Right, font, ink);
         }
         if (ticks is null)
             canvas.DrawText("Hz", left - 7, top - 14, SKTextAlign.Right, font, ink);
