@@ -25,6 +25,9 @@ internal static class SoundsCommand
     /// <summary>The battle's most heard clips drawn on the sheet of spectrograms: what a player hears nearly all the time.</summary>
     const int PictureClips = 40;
 
+    /// <summary>The battle's most played clips that the sheet names beside it.</summary>
+    const int MostPlayedNamed = 10;
+
     public static Command Command()
     {
         var output = new Option<string>("--out") { Description = "The folder to write.", Required = true };
@@ -240,7 +243,7 @@ internal static class SoundsCommand
         var (cues, from) = recorded;
         var battle = Mixdown.Render("battle", cues, Battle.Frames);
         var heard = cues.Where(cue => cue.Frame >= 0).ToList();
-        var often = heard.CountBy(cue => cue.Clip).OrderByDescending(count => count.Value).ThenBy(count => count.Key.Name, StringComparer.Ordinal).Take(10).ToList();
+        var mostPlayed = MostPlayed(heard).Take(MostPlayedNamed);
         var repeats = Mixes.Repeated([.. mostHeard.SelectMany(sound => sound.Clips).Select(clip => clip.Clip)]);
         var firstLevel = Mixdown.Render("first-level", FirstLevel.Record(content), FirstLevel.Frames);
 
@@ -250,7 +253,7 @@ internal static class SoundsCommand
         Console.WriteLine($"  eight-together  8 × {loudestShort.Clip.Name} ({loudestShort.Loudness:0.0} LUFS-M, the loudest clip of {ShortClip} s or less)");
         Console.WriteLine($"  battle          {Battle.Level}, seed {Battle.Seed}, {from:0.0}-{from + (double)Battle.Frames / World.FramesPerSecond:0.0} s of the battle, " +
             $"{heard.Count} clips, the first explosion at {Battle.Lead / World.FramesPerSecond} s");
-        Console.WriteLine($"                  most heard: {string.Join(", ", often.Select(count => $"{count.Key.Name} × {count.Value}"))}");
+        Console.WriteLine($"                  most heard: {string.Join(", ", mostPlayed.Select(count => $"{count.Key.Name} × {count.Value}"))}");
         Console.WriteLine($"                  most of its sound: {string.Join(", ", Shares(heard).Take(8).Select(share => $"{share.Name} {100 * share.Share:0}%"))}");
         Console.WriteLine($"  first-level     {FirstLevel.Level}, seed {FirstLevel.Seed}, the first {FirstLevel.Frames / World.FramesPerSecond} s of the battle, " +
             $"{firstLevel.Cues.Count(cue => cue.Frame >= 0)} clips");
@@ -288,8 +291,8 @@ internal static class SoundsCommand
         Directory.CreateDirectory(pictures);
         Parallel.ForEach(mixes, mix => Pictures.Mix(mix, pictures));
         // The battle holds fewer clips than the sheet draws; the first level's fill it.
-        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(IEnumerable<Cue> cues, string mix) => cues.Where(cue => cue.Frame >= 0).CountBy(cue => cue.Clip)
-            .OrderByDescending(count => count.Value).ThenBy(count => count.Key.Name, StringComparer.Ordinal).Select(count => (count.Key, $"× {count.Value} in {mix}"));
+        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(IEnumerable<Cue> cues, string mix) =>
+            MostPlayed(cues).Select(count => (count.Key, $"× {count.Value} in {mix}"));
         Pictures.Clips([.. Ranked(battle.Cues, "battle").Concat(Ranked(firstLevel.Cues, "first-level")).DistinctBy(clip => clip.Clip).Take(PictureClips)],
             Path.Combine(pictures, "clips.png"));
 
@@ -298,6 +301,10 @@ internal static class SoundsCommand
         PrintAwayFromRare(mixes, faults);
         PrintShares(firstLevel, faults);
     }
+
+    /// <summary>The clips heard among the cues and how often each plays, the most played first and then by name.</summary>
+    static IEnumerable<KeyValuePair<SoundClip, int>> MostPlayed(IEnumerable<Cue> cues) => cues.Where(cue => cue.Frame >= 0).CountBy(cue => cue.Clip)
+        .OrderByDescending(count => count.Value).ThenBy(count => count.Key.Name, StringComparer.Ordinal);
 
     static void PrintOvers(Mixdown battle, List<string> faults)
     {
