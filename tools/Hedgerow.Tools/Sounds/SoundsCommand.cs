@@ -22,7 +22,7 @@ internal static class SoundsCommand
 
     const string Pop = "气球僵尸_爆", Gong = "警锣";
 
-    /// <summary>The battle's most heard clips drawn on the sheet of spectrograms: what a player hears nearly all the time.</summary>
+    /// <summary>The most heard clips drawn on the sheet of spectrograms, the battle's and then the first level's: what a player hears nearly all the time.</summary>
     const int PictureClips = 40;
 
     /// <summary>The battle's most played clips that the sheet names beside it.</summary>
@@ -234,8 +234,8 @@ internal static class SoundsCommand
 
     static void PrintMixes(Catalogue content, List<ClipMeasure> clips, (List<Cue> Cues, double From) recorded, List<Sound> mostHeard, string folder, List<string> faults)
     {
-        folder = Path.Combine(folder, "mixes");
-        Directory.CreateDirectory(folder);
+        var mixFolder = Path.Combine(folder, "mixes");
+        Directory.CreateDirectory(mixFolder);
         var crowd = Mixes.CrowdKill(content);
         // The burst that tests the limiter hardest: the loudest clip short enough to be one blow, not a jingle.
         var loudestShort = clips.Where(clip => clip.Clip.Length <= ShortClip).MaxBy(clip => clip.Loudness)!;
@@ -262,7 +262,7 @@ internal static class SoundsCommand
         Mixdown[] mixes = [crowd, eight, battle, firstLevel, repeats];
         foreach (var mix in mixes)
         {
-            mix.Write(folder);
+            mix.Write(mixFolder);
             var (peak, dip) = (MixMeasure.Peak(mix.Output), MixMeasure.DeepestDip(mix));
             var (integrated, truePeak) = (Loudness.Integrated(mix.Output), 20 * Math.Log10(Loudness.TruePeak(mix.Output)));
             Console.WriteLine($"{mix.Name,-16}{peak,7:0.000}{MixMeasure.Peak(mix.Raw),7:0.000}{dip.Decibels,8:0.0}{dip.Seconds,7:0.00}{integrated,7:0.0}{truePeak,7:0.0}");
@@ -287,19 +287,24 @@ internal static class SoundsCommand
         PrintOvers(battle, faults);
         // The battle's one long transform runs while the pictures are drawn.
         var spectrum = Task.Run(() => new Spectrum(battle.Output));
-        var pictures = Path.Combine(Path.GetDirectoryName(folder)!, "pictures");
-        Directory.CreateDirectory(pictures);
-        Parallel.ForEach(mixes, mix => Pictures.Mix(mix, pictures));
-        // The battle holds fewer clips than the sheet draws; the first level's fill it.
-        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(IEnumerable<Cue> cues, string mix) =>
-            MostPlayed(cues).Select(count => (count.Key, $"× {count.Value} in {mix}"));
-        Pictures.Clips([.. Ranked(battle.Cues, "battle").Concat(Ranked(firstLevel.Cues, "first-level")).DistinctBy(clip => clip.Clip).Take(PictureClips)],
-            Path.Combine(pictures, "clips.png"));
+        DrawPictures(mixes, battle, firstLevel, Path.Combine(folder, "pictures"));
 
         PrintBalance(spectrum.Result, faults);
         PrintStandings([battle, firstLevel], faults);
         PrintAwayFromRare(mixes, faults);
         PrintShares(firstLevel, faults);
+    }
+
+    /// <summary>Draws each mix's spectrogram, and one sheet of the clips heard most.</summary>
+    static void DrawPictures(Mixdown[] mixes, Mixdown battle, Mixdown firstLevel, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(mixes, mix => Pictures.Mix(mix, folder));
+        // The battle holds fewer clips than the sheet draws; the first level's fill it.
+        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(IEnumerable<Cue> cues, string mix) =>
+            MostPlayed(cues).Select(count => (count.Key, $"× {count.Value} in {mix}"));
+        Pictures.Clips([.. Ranked(battle.Cues, "battle").Concat(Ranked(firstLevel.Cues, "first-level")).DistinctBy(clip => clip.Clip).Take(PictureClips)],
+            Path.Combine(folder, "clips.png"));
     }
 
     /// <summary>The clips heard among the cues and how often each plays, the most played first and then by name.</summary>
