@@ -256,16 +256,16 @@ internal static class Synthesiser
         double first, second;
 
         public float Next(float input, float centre) =>
-            (float)Step(Math.Tan(Math.PI * centre / Rate), 1 / q, ref first, ref second, input).Band;
+            (float)Step(Math.Tan(Math.PI * centre / Rate), 1 / q, ref first, ref second, input);
 
-        /// <summary>One sample of the filter, advancing its two integrators; gives the high, band (at unity) and low outputs.</summary>
-        public static (double High, double Band, double Low) Step(double g, double damping, ref double s1, ref double s2, double input)
+        /// <summary>One sample of the filter, advancing its two integrators; gives the band output, at unity at the centre.</summary>
+        public static double Step(double g, double damping, ref double s1, ref double s2, double input)
         {
             var high = (input - (damping + g) * s1 - s2) / (1 + damping * g + g * g);
             var band = g * high + s1;
             var low = g * band + s2;
             (s1, s2) = (2 * band - s1, 2 * low - s2);
-            return (high, damping * band, low);
+            return damping * band;
         }
     }
 
@@ -342,7 +342,7 @@ internal static class Synthesiser
             }
             if (high > 0)
                 value -= state[2] += (value - state[2]) * high;
-            return BandPass.Step(g, damping, ref state[3], ref state[4], value).Band;
+            return BandPass.Step(g, damping, ref state[3], ref state[4], value);
         }
     }
 
