@@ -277,6 +277,9 @@ internal static class Synthesiser
     /// </summary>
     sealed class ChainPower
     {
+        // Where each filter's state lies: the low-pass's two poles, the high-pass's, and the band-pass's two integrators.
+        const int Low = 0, Lower = 1, Rumble = 2, Band = 3;
+
         readonly double damping;
         readonly int[] active;
         readonly double[] covariance, transition, scratch, fromInput, output;
@@ -285,7 +288,7 @@ internal static class Synthesiser
         public ChainPower(SoundLayer layer)
         {
             damping = 1 / layer.Q;
-            active = [.. (layer.Lowpass.Length > 0 ? new[] { 0, 1 } : []), .. (layer.Highpass.Length > 0 ? new[] { 2 } : []), 3, 4];
+            active = [.. (layer.Lowpass.Length > 0 ? new[] { Low, Lower } : []), .. (layer.Highpass.Length > 0 ? new[] { Rumble } : []), Band, Band + 1];
             var n = active.Length;
             (covariance, transition, scratch) = (new double[n * n], new double[n * n], new double[n * n]);
             (fromInput, output) = (new double[n], new double[n]);
@@ -337,12 +340,12 @@ internal static class Synthesiser
         {
             if (low > 0)
             {
-                state[0] += (value - state[0]) * low;
-                value = state[1] += (state[0] - state[1]) * low;
+                state[Low] += (value - state[Low]) * low;
+                value = state[Lower] += (state[Low] - state[Lower]) * low;
             }
             if (high > 0)
-                value -= state[2] += (value - state[2]) * high;
-            return BandPass.Step(g, damping, ref state[3], ref state[4], value);
+                value -= state[Rumble] += (value - state[Rumble]) * high;
+            return BandPass.Step(g, damping, ref state[Band], ref state[Band + 1], value);
         }
     }
 
