@@ -126,7 +126,7 @@ internal static class Pictures
     static double[][] Stft(ReadOnlySpan<float> samples, int size, int hop)
     {
         var fourier = new Fourier(size);
-        var window = Enumerable.Range(0, size).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / size)).ToArray();
+        var window = Fourier.Hann(size);
         var frames = Math.Max(1, (samples.Length + hop - 1) / hop);
         var spectra = new double[frames][];
         var (real, imaginary) = (new double[size], new double[size]);
