@@ -74,7 +74,7 @@ internal static class Thresholds
     public const double Lawn = 5;
 
     /// <summary>LUFS-M over which a momentary window of the lawn is heard; the gate of integrated loudness.</summary>
-    public const float Heard = -70;
+    public const float Heard = Loudness.AbsoluteGate;
 
     /// <summary>Seconds of heard windows under which a rare event has nothing to stand over, and is not judged.</summary>
     public const double LeastHeard = 0.2;
