@@ -68,7 +68,8 @@ internal static class SoundsCommand
         var clips = content.Names(DefinitionKind.Sound).Order(StringComparer.Ordinal)
             .Select(name => (Clip: content.FindSound(name), content.SourceOf(DefinitionKind.Sound, name).File))
             .Where(sound => sound.Clip is not null).ToList()
-            // Rendered one by one as the catalogue does, then measured side by side.
+            // Read one by one, so that the faults of sounds that do not load come in the order of their names; a clip's
+            // samples are made when first asked for, so they are rendered and measured side by side.
             .AsParallel().AsOrdered().Select(sound => ClipMeasure.Of(sound.Clip!, sound.File)).ToList();
         using var table = new StreamWriter(Path.Combine(folder, "clips.tsv"));
         table.WriteLine("name\trole\tplays\tsource\tbright\tharsh\tattack\tloss");
