@@ -10,7 +10,7 @@ internal static class Thresholds
     public static float Faintest => SoundPlan.Target(SoundRole.Hit, SoundPlays.Often) - 5;
 
     /// <summary>
-    /// dB of plain RMS that a clip may lose through a small speaker's high-pass: the most heard keep over two fifths of
+    /// dB of plain RMS that a clip may lose through a small speaker's high-pass: the most heard keep nearly two fifths of
     /// their power, the frequent a quarter, and nothing falls under an eighth, so that even a heavy fall keeps the
     /// harmonics and knocks a laptop plays.
     /// </summary>
