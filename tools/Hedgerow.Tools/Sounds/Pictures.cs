@@ -38,7 +38,7 @@ internal static class Pictures
         using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
         canvas.DrawText($"{mix.Name}: {seconds:0.0} s, 2048-point Hann every 256 samples, 0 dB at the loudest cell, {Range:0} dB shown", Left, 18, SKTextAlign.Left, font, ink);
         FrequencyAxis(canvas, small, Left, Top, plotHeight);
-        // A tick every 1, 2, 5, 10, ... seconds, whichever gives about a dozen.
+        // A tick every 0.5, 1, 2, 5, 10, ... seconds, the finest that gives no more than 16.
         var step = new[] { 0.5, 1, 2, 5, 10, 20, 30, 60 }.First(step => seconds / step <= 16);
         using var grid = new SKPaint { Color = new SKColor(255, 255, 255, 60), StrokeWidth = 1 };
         for (var t = 0.0; t <= seconds + 1e-9; t += step)
