@@ -46,8 +46,8 @@ internal sealed partial class StartFault(string chinese, string english, string 
     public static StartFault? OfMissingFile(Exception error) => error switch
     {
         FileNotFoundException missing => BrokenContent($"Not found: {missing.FileName}"),
-        // Its message lists every path that was tried; the library's name is enough.
-        DllNotFoundException library => BrokenContent($"Not found: {QuotedName().Match(library.Message).Groups[1].Value}"),
+        // Its message lists every path that was tried; the library's name is enough, where the message quotes one.
+        DllNotFoundException library => BrokenContent($"Not found: {(QuotedName().Match(library.Message) is { Success: true } name ? name.Groups[1].Value : library.Message)}"),
         TypeInitializationException { InnerException: { } inner } => OfMissingFile(inner),
         AggregateException many => many.Flatten().InnerExceptions.Select(OfMissingFile).FirstOrDefault(fault => fault is not null),
         _ => null,
