@@ -256,7 +256,10 @@ internal static class Synthesiser
         double first, second;
 
         public float Next(float input, float centre) =>
-            (float)Step(Math.Tan(Math.PI * centre / Rate), 1 / q, ref first, ref second, input);
+            (float)Step(Warped(centre), 1 / q, ref first, ref second, input);
+
+        /// <summary>The integrators' gain for a centre in hertz, prewarped so that the filter's centre lands where it is asked.</summary>
+        public static double Warped(double centre) => Math.Tan(Math.PI * centre / Rate);
 
         /// <summary>One sample of the filter, advancing its two integrators; gives the band output, at unity at the centre.</summary>
         public static double Step(double g, double damping, ref double s1, ref double s2, double input)
@@ -296,7 +299,7 @@ internal static class Synthesiser
 
         public double Next(double low, double high, double centre)
         {
-            var g = Math.Tan(Math.PI * centre / Rate);
+            var g = BandPass.Warped(centre);
             var n = active.Length;
             for (var j = 0; j < n; j++)
             {
