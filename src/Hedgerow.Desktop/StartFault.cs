@@ -61,7 +61,7 @@ internal sealed partial class StartFault(string chinese, string english, string 
         if (!CanShowBox)
             return;
         // One button, which Enter and Esc press as well; if SDL cannot show the box, the text above is all there is.
-        fixed (byte* title = Utf8("绿篱防线"), message = Utf8(Message), ok = Utf8("确定 / OK"))
+        fixed (byte* title = Utf8(DesktopGame.Title), message = Utf8(Message), ok = Utf8("确定 / OK"))
         {
             var button = new SDL_MessageBoxButtonData
             {
