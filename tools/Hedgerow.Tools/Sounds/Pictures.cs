@@ -25,9 +25,9 @@ internal static class Pictures
     /// <summary>A mix over its whole length, each rare event's start marked with a line and its clip's name.</summary>
     public static void Mix(Mixdown mix, string folder)
     {
-        const int Width = 1600, Height = 500, Left = 64, Right = 16, Top = 58, Bottom = 36;
+        const int Width = 1600, Height = 500, Left = 64, Right = 16, Top = 58, Bottom = 36, Frame = 2048, Hop = 256;
         var (plotWidth, plotHeight) = (Width - Left - Right, Height - Top - Bottom);
-        var cells = Cells(Stft(mix.Output, 2048, 256), plotWidth, plotHeight, 2048);
+        var cells = Cells(Stft(mix.Output, Frame, Hop), plotWidth, plotHeight, Frame);
         var seconds = (double)mix.Output.Length / Rate;
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var canvas = surface.Canvas;
@@ -36,7 +36,7 @@ internal static class Pictures
         using var font = new SKFont(Typeface.Value, 14);
         using var small = new SKFont(Typeface.Value, 12);
         using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
-        canvas.DrawText($"{mix.Name}: {seconds:0.0} s, 2048-point Hann every 256 samples, 0 dB at the loudest cell, {Range:0} dB shown", Left, 18, SKTextAlign.Left, font, ink);
+        canvas.DrawText($"{mix.Name}: {seconds:0.0} s, {Frame}-point Hann every {Hop} samples, 0 dB at the loudest cell, {Range:0} dB shown", Left, 18, SKTextAlign.Left, font, ink);
         FrequencyAxis(canvas, small, Left, Top, plotHeight);
         // A tick every 0.5, 1, 2, 5, 10, ... seconds, the finest that gives no more than 16.
         var step = new[] { 0.5, 1, 2, 5, 10, 20, 30, 60 }.First(step => seconds / step <= 16);
@@ -68,7 +68,7 @@ internal static class Pictures
     /// <summary>One sheet of clips, each over its own length and against its own loudest cell, labelled with its name and length.</summary>
     public static void Clips(IReadOnlyList<(SoundClip Clip, string Plays)> clips, string path)
     {
-        const int Columns = 8, TileWidth = 230, TileHeight = 170, Label = 20, Left = 44, Gap = 10, Top = 34;
+        const int Columns = 8, TileWidth = 230, TileHeight = 170, Label = 20, Left = 44, Gap = 10, Top = 34, Frame = 1024, Hop = 128;
         var rows = (clips.Count + Columns - 1) / Columns;
         var (width, height) = (Left + Columns * (TileWidth + Gap), Top + rows * (TileHeight + Label + Gap) + 10);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
@@ -77,9 +77,9 @@ internal static class Pictures
         using var font = new SKFont(Typeface.Value, 14);
         using var small = new SKFont(Typeface.Value, 11);
         using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
-        canvas.DrawText($"The {clips.Count} most heard clips, the battle's then the first level's, the most first: 1024-point Hann every 128 samples, each over its own length, " +
+        canvas.DrawText($"The {clips.Count} most heard clips, the battle's then the first level's, the most first: {Frame}-point Hann every {Hop} samples, each over its own length, " +
             $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at 300 Hz and 2 kHz, ticks every 50 ms (0.5 s past 1 s)", Left, 20, SKTextAlign.Left, font, ink);
-        var tiles = clips.AsParallel().AsOrdered().Select(clip => Cells(Stft(clip.Clip.Samples, 1024, 128), TileWidth, TileHeight, 1024)).ToList();
+        var tiles = clips.AsParallel().AsOrdered().Select(clip => Cells(Stft(clip.Clip.Samples, Frame, Hop), TileWidth, TileHeight, Frame)).ToList();
         using var dashes = new SKPaint { Color = new SKColor(255, 255, 255, 110), StrokeWidth = 1, PathEffect = SKPathEffect.CreateDash([4, 4], 0) };
         for (var i = 0; i < clips.Count; i++)
         {
