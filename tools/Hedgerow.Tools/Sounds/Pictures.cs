@@ -11,6 +11,8 @@ internal static class Pictures
     const int Rate = Mixer.SampleRate;
     const double Lowest = 40, Highest = 20000, Range = 90;
 
+    static readonly SKColor Ground = new(16, 16, 20), Ink = new(220, 220, 220);
+
     static readonly double[] FrequencyTicks = [50, 100, 200, 500, 1000, 2000, 5000, 10000, 20000];
 
     /// <summary>The colour map's stops, from silence to the loudest.</summary>
@@ -31,11 +33,11 @@ internal static class Pictures
         var seconds = (double)mix.Output.Length / Rate;
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var canvas = surface.Canvas;
-        canvas.Clear(new SKColor(16, 16, 20));
+        canvas.Clear(Ground);
         Draw(canvas, cells, Left, Top);
         using var font = new SKFont(Typeface.Value, 14);
         using var small = new SKFont(Typeface.Value, 12);
-        using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         canvas.DrawText($"{mix.Name}: {seconds:0.0} s, {Frame}-point Hann every {Hop} samples, 0 dB at the loudest cell, {Range:0} dB shown", Left, 18, SKTextAlign.Left, font, ink);
         FrequencyAxis(canvas, small, Left, Top, plotHeight);
         // A tick every 0.5, 1, 2, 5, 10, ... seconds, the finest that gives no more than 16.
@@ -73,10 +75,10 @@ internal static class Pictures
         var (width, height) = (Left + Columns * (TileWidth + Gap), Top + rows * (TileHeight + Label + Gap) + 10);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
-        canvas.Clear(new SKColor(16, 16, 20));
+        canvas.Clear(Ground);
         using var font = new SKFont(Typeface.Value, 14);
         using var small = new SKFont(Typeface.Value, 11);
-        using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         canvas.DrawText($"The {clips.Count} most heard clips, the battle's then the first level's, the most first: {Frame}-point Hann every {Hop} samples, each over its own length, " +
             $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at 300 Hz and 2 kHz, ticks every 50 ms (0.5 s past 1 s)", Left, 20, SKTextAlign.Left, font, ink);
         var tiles = clips.AsParallel().AsOrdered().Select(clip => Cells(Stft(clip.Clip.Samples, Frame, Hop), TileWidth, TileHeight, Frame)).ToList();
@@ -108,7 +110,7 @@ internal static class Pictures
     /// <summary>Ticks and hertz down the left of a plot.</summary>
     static void FrequencyAxis(SKCanvas canvas, SKFont font, float left, float top, int height, double[]? ticks = null)
     {
-        using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         foreach (var hertz in ticks ?? FrequencyTicks)
         {
             var y = top + (float)RowOf(hertz, height);
