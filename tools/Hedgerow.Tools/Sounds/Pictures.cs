@@ -80,7 +80,7 @@ internal static class Pictures
         using var small = new SKFont(Typeface.Value, 11);
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         canvas.DrawText($"The {clips.Count} most heard clips, the battle's then the first level's, the most first: {Frame}-point Hann every {Hop} samples, each over its own length, " +
-            $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at 300 Hz and 2 kHz, ticks every 50 ms (0.5 s past 1 s)", Left, 20, SKTextAlign.Left, font, ink);
+            $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at {Thresholds.SmallSpeaker:0} Hz and {Thresholds.Bright / 1000:0.#} kHz, ticks every 50 ms (0.5 s past 1 s)", Left, 20, SKTextAlign.Left, font, ink);
         var tiles = clips.AsParallel().AsOrdered().Select(clip => Cells(Stft(clip.Clip.Samples, Frame, Hop), TileWidth, TileHeight, Frame)).ToList();
         using var dashes = new SKPaint { Color = new SKColor(255, 255, 255, 110), StrokeWidth = 1, PathEffect = SKPathEffect.CreateDash([4, 4], 0) };
         for (var i = 0; i < clips.Count; i++)
@@ -88,7 +88,8 @@ internal static class Pictures
             var (x, y) = (Left + i % Columns * (TileWidth + Gap), Top + i / Columns * (TileHeight + Label + Gap));
             canvas.DrawText($"{clips[i].Clip.Name}  {clips[i].Clip.Length:0.00} s, {clips[i].Plays}", x, y + 14, SKTextAlign.Left, small, ink);
             Draw(canvas, tiles[i], x, y + Label);
-            foreach (var hertz in new[] { 300.0, 2000 })
+            // Where a small speaker and brightness begin.
+            foreach (var hertz in new[] { Thresholds.SmallSpeaker, Thresholds.Bright })
             {
                 var line = y + Label + (float)RowOf(hertz, TileHeight);
                 canvas.DrawLine(x, line, x + TileWidth, line, dashes);
