@@ -242,7 +242,7 @@ internal static class SoundsCommand
         var loudestShort = clips.Where(clip => clip.Clip.Length <= ShortClip).MaxBy(clip => clip.Loudness)!;
         var eight = Mixes.EightTogether(loudestShort.Clip);
         var (cues, from) = recorded;
-        var battle = Mixdown.Render("battle", cues, Battle.Frames);
+        var battle = Mixdown.Render(Battle.Name, cues, Battle.Frames);
         var heard = cues.Where(cue => cue.Frame >= 0).ToList();
         var mostPlayed = MostPlayed(heard).Take(MostPlayedNamed);
         var repeats = Mixes.Repeated([.. mostHeard.SelectMany(sound => sound.Clips).Select(clip => clip.Clip)]);
@@ -336,7 +336,7 @@ internal static class SoundsCommand
         foreach (var mix in mixes)
             foreach (var standing in MixMeasure.Standings(mix, mix.Cues.Where(cue => SoundPlan.IsRareEvent(cue.Clip)), Thresholds.Lawn))
             {
-                var least = mix.Name == "battle" && standing.Clip == Mixes.Bomb ? Thresholds.BombOverBattle : Thresholds.OverLawn;
+                var least = mix.Name == Battle.Name && standing.Clip == Mixes.Bomb ? Thresholds.BombOverBattle : Thresholds.OverLawn;
                 Console.WriteLine($"  {mix.Name,-12}{standing.Seconds,7:0.00} s  {Pad(standing.Clip, 16)}{standing.Loudest,6:0.0} over " +
                     (standing.IsJudged ? $"{standing.Lawn,6:0.0}: {standing.Over,5:+0.0;-0.0} LU (at least {least:0}), {standing.Heard:0.00} s heard" : $"{standing.Heard:0.00} s heard: not judged"));
                 if (standing.IsJudged && standing.Over < least)
