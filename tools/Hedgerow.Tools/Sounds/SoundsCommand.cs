@@ -302,9 +302,9 @@ internal static class SoundsCommand
         Directory.CreateDirectory(folder);
         Parallel.ForEach(mixes, mix => Pictures.Mix(mix, folder));
         // The battle holds fewer clips than the sheet draws; the first level's fill it.
-        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(IEnumerable<Cue> cues, string mix) =>
-            MostPlayed(cues).Select(count => (count.Key, $"× {count.Value} in {mix}"));
-        Pictures.Clips([.. Ranked(battle.Cues, "battle").Concat(Ranked(firstLevel.Cues, "first-level")).DistinctBy(clip => clip.Clip).Take(PictureClips)],
+        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(Mixdown mix) =>
+            MostPlayed(mix.Cues).Select(count => (count.Key, $"× {count.Value} in {mix.Name}"));
+        Pictures.Clips([.. Ranked(battle).Concat(Ranked(firstLevel)).DistinctBy(clip => clip.Clip).Take(PictureClips)],
             Path.Combine(folder, "clips.png"));
     }
 
