@@ -6,13 +6,16 @@ namespace Hedgerow.Desktop;
 /// <summary>Ties the world to a window, a sound device and the data folder, and runs it against the real clock.</summary>
 internal static class DesktopGame
 {
+    /// <summary>The game's name on its window and on the box that says why it cannot start.</summary>
+    public const string Title = "绿篱防线";
+
     // A machine that cannot keep up slows the game down, instead of falling ever further behind.
     const int MostFramesPerPicture = 5;
 
     public static void Run(string dataFolder, string channel)
     {
         var loading = Task.Run(LoadContent);
-        using var window = new Window("绿篱防线");
+        using var window = new Window(Title);
         var content = loading.GetAwaiter().GetResult();
         window.SetIcon(content, content.FindSprite("图标") ?? throw StartFault.BrokenContent("The drawing 图标 is missing."));
 

@@ -22,12 +22,7 @@ command.SetAction(arguments =>
         return 0;
     }
     // The window is closed by now. A player who started the game from a file manager has no console, and the log may not be open yet.
-    catch (StartFault fault)
-    {
-        fault.Tell();
-        return 1;
-    }
-    catch (Exception error) when (StartFault.OfMissingFile(error) is { } fault)
+    catch (Exception error) when ((error as StartFault ?? StartFault.OfMissingFile(error)) is { } fault)
     {
         fault.Tell();
         return 1;

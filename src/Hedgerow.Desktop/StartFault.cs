@@ -9,7 +9,7 @@ namespace Hedgerow.Desktop;
 /// Why the game cannot start, told in Chinese and in English for a player who may have no console, and then the
 /// technical detail on a line of its own for whoever helps them.
 /// </summary>
-internal sealed class StartFault(string chinese, string english, string detail, bool canShowBox = true) : Exception(
+internal sealed partial class StartFault(string chinese, string english, string detail, bool canShowBox = true) : Exception(
     $"{chinese}\n\n{english}\n\n{detail}")
 {
     const string Reinstall = "请保持游戏文件夹完整：重新解压或重新安装游戏，然后再打开。";
@@ -46,8 +46,8 @@ internal sealed class StartFault(string chinese, string english, string detail, 
     public static StartFault? OfMissingFile(Exception error) => error switch
     {
         FileNotFoundException missing => BrokenContent($"Not found: {missing.FileName}"),
-        // Its message lists every path that was tried; the library's name is enough.
-        DllNotFoundException library => BrokenContent($"Not found: {Regex.Match(library.Message, "'([^']+)'").Groups[1].Value}"),
+        // Its message lists every path that was tried; the library's name is enough, where the message quotes one.
+        DllNotFoundException library => BrokenContent($"Not found: {(QuotedName().Match(library.Message) is { Success: true } name ? name.Groups[1].Value : library.Message)}"),
         TypeInitializationException { InnerException: { } inner } => OfMissingFile(inner),
         AggregateException many => many.Flatten().InnerExceptions.Select(OfMissingFile).FirstOrDefault(fault => fault is not null),
         _ => null,
@@ -61,7 +61,7 @@ internal sealed class StartFault(string chinese, string english, string detail, 
         if (!CanShowBox)
             return;
         // One button, which Enter and Esc press as well; if SDL cannot show the box, the text above is all there is.
-        fixed (byte* title = Utf8("绿篱防线"), message = Utf8(Message), ok = Utf8("确定 / OK"))
+        fixed (byte* title = Utf8(DesktopGame.Title), message = Utf8(Message), ok = Utf8("确定 / OK"))
         {
             var button = new SDL_MessageBoxButtonData
             {
@@ -82,4 +82,7 @@ internal sealed class StartFault(string chinese, string english, string detail, 
     }
 
     static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text + "\0");
+
+    [GeneratedRegex("'([^']+)'")]
+    private static partial Regex QuotedName();
 }

@@ -47,9 +47,7 @@ internal sealed unsafe class Window : IDisposable
         // The drawing library's native half is missing: the box that says so must not have the window behind it.
         catch (Exception error) when (error is not StartFault && StartFault.OfMissingFile(error) is not null)
         {
-            if (context is not null)
-                SDL_GL_DestroyContext(context);
-            SDL_DestroyWindow(window);
+            Close();
             SDL_Quit();
             throw;
         }
@@ -113,9 +111,16 @@ internal sealed unsafe class Window : IDisposable
     {
         DropSurface();
         Gpu.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        Close();
         SDL_Quit();
+    }
+
+    /// <summary>Destroys the context, if one was made, and then the window that it draws in.</summary>
+    void Close()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
     }
 
     /// <summary>Closes the window and SDL, so that no empty window stays behind the box that says why, and names the OpenGL found.</summary>
@@ -124,9 +129,7 @@ internal sealed unsafe class Window : IDisposable
         // With a context, it was the drawing library that could not use it, and SDL's last error says nothing.
         var why = context is null ? SDL_GetError() : "Skia could not draw with it";
         var found = context is null ? null : CurrentGlVersion();
-        if (context is not null)
-            SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        Close();
         found ??= ProbeGlVersion();
         SDL_Quit();
         return StartFault.NoOpenGl($"{found ?? "none"} ({why})");

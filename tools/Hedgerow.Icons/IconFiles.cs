@@ -22,6 +22,7 @@ static class IconFiles
     {
         var frame = sprite.Drawing.Frame.Max - sprite.Drawing.Frame.Min;
         var bitmap = Painter.Rasterise(content, sprite, pixels / MathF.Max(frame.X, frame.Y));
+        // The thinner the outlines against a pixel, the harder the push; from 48 px up they hold by themselves.
         if (pixels <= 32)
             Sharpen(bitmap, pixels <= 16 ? 0.8f : 0.4f);
         return bitmap;

@@ -10,6 +10,7 @@ var content = Catalogue.Load(typeof(IconFiles).Assembly); // only drawings are w
 var icon = content.FindSprite(IconFiles.Sprite) ?? throw new InvalidOperationException($"There is no drawing {IconFiles.Sprite}.");
 foreach (var file in new[] { ico, icns })
     Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-File.WriteAllBytes(ico, IconFiles.Ico(pixels => IconFiles.Render(content, icon, pixels)));
-File.WriteAllBytes(icns, IconFiles.Icns(pixels => IconFiles.Render(content, icon, pixels)));
+var render = (int pixels) => IconFiles.Render(content, icon, pixels);
+File.WriteAllBytes(ico, IconFiles.Ico(render));
+File.WriteAllBytes(icns, IconFiles.Icns(render));
 return 0;

@@ -13,6 +13,9 @@ public static class Loudness
 
     const int Hop = Rate / 100;
 
+    /// <summary>LUFS under which a block is silence to the integrated loudness, and left out of it.</summary>
+    public const float AbsoluteGate = -70;
+
     /// <summary>The loudest 400 ms of the samples, in LUFS; silence gives negative infinity.</summary>
     public static float Momentary(ReadOnlySpan<float> samples) => MomentaryOf(Weighted(samples, KWeighting()));
 
@@ -42,7 +45,7 @@ public static class Loudness
     public static float Integrated(ReadOnlySpan<float> samples)
     {
         var blocks = Blocks(Weighted(samples, KWeighting()), Window / 4);
-        var audible = blocks.Where(power => Lufs(power) > -70).ToList();
+        var audible = blocks.Where(power => Lufs(power) > AbsoluteGate).ToList();
         if (audible.Count == 0)
             return float.NegativeInfinity;
         var relative = Lufs(audible.Average()) - 10;

@@ -256,16 +256,19 @@ internal static class Synthesiser
         double first, second;
 
         public float Next(float input, float centre) =>
-            (float)Step(Math.Tan(Math.PI * centre / Rate), 1 / q, ref first, ref second, input).Band;
+            (float)Step(Warped(centre), 1 / q, ref first, ref second, input);
 
-        /// <summary>One sample of the filter, advancing its two integrators; gives the high, band (at unity) and low outputs.</summary>
-        public static (double High, double Band, double Low) Step(double g, double damping, ref double s1, ref double s2, double input)
+        /// <summary>The integrators' gain for a centre in hertz, prewarped so that the filter's centre lands where it is asked.</summary>
+        public static double Warped(double centre) => Math.Tan(Math.PI * centre / Rate);
+
+        /// <summary>One sample of the filter, advancing its two integrators; gives the band output, at unity at the centre.</summary>
+        public static double Step(double g, double damping, ref double s1, ref double s2, double input)
         {
             var high = (input - (damping + g) * s1 - s2) / (1 + damping * g + g * g);
             var band = g * high + s1;
             var low = g * band + s2;
             (s1, s2) = (2 * band - s1, 2 * low - s2);
-            return (high, damping * band, low);
+            return damping * band;
         }
     }
 
@@ -277,6 +280,9 @@ internal static class Synthesiser
     /// </summary>
     sealed class ChainPower
     {
+        // Where each filter's state lies: the low-pass's two poles, the high-pass's, and the band-pass's two integrators.
+        const int Low = 0, Lower = 1, Rumble = 2, Band = 3;
+
         readonly double damping;
         readonly int[] active;
         readonly double[] covariance, transition, scratch, fromInput, output;
@@ -285,7 +291,7 @@ internal static class Synthesiser
         public ChainPower(SoundLayer layer)
         {
             damping = 1 / layer.Q;
-            active = [.. (layer.Lowpass.Length > 0 ? new[] { 0, 1 } : []), .. (layer.Highpass.Length > 0 ? new[] { 2 } : []), 3, 4];
+            active = [.. (layer.Lowpass.Length > 0 ? new[] { Low, Lower } : []), .. (layer.Highpass.Length > 0 ? new[] { Rumble } : []), Band, Band + 1];
             var n = active.Length;
             (covariance, transition, scratch) = (new double[n * n], new double[n * n], new double[n * n]);
             (fromInput, output) = (new double[n], new double[n]);
@@ -293,7 +299,7 @@ internal static class Synthesiser
 
         public double Next(double low, double high, double centre)
         {
-            var g = Math.Tan(Math.PI * centre / Rate);
+            var g = BandPass.Warped(centre);
             var n = active.Length;
             for (var j = 0; j < n; j++)
             {
@@ -337,12 +343,12 @@ internal static class Synthesiser
         {
             if (low > 0)
             {
-                state[0] += (value - state[0]) * low;
-                value = state[1] += (state[0] - state[1]) * low;
+                state[Low] += (value - state[Low]) * low;
+                value = state[Lower] += (state[Low] - state[Lower]) * low;
             }
             if (high > 0)
-                value -= state[2] += (value - state[2]) * high;
-            return BandPass.Step(g, damping, ref state[3], ref state[4], value).Band;
+                value -= state[Rumble] += (value - state[Rumble]) * high;
+            return BandPass.Step(g, damping, ref state[Band], ref state[Band + 1], value);
         }
     }
 

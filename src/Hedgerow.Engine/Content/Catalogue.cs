@@ -64,7 +64,7 @@ public sealed class Catalogue
     /// </summary>
     public static string FindFolder(string program)
     {
-        var bundled = Path.Combine(program, "..", "Resources", "content");
+        var bundled = BundledFolder(program);
         if (IsInBundle(program) && IsContent(bundled))
             return Path.GetFullPath(bundled);
         for (var home = new DirectoryInfo(program); home is not null; home = home.Parent)
@@ -77,7 +77,10 @@ public sealed class Catalogue
 
     /// <summary>Where a published program keeps its content: the folder that a player is told is missing.</summary>
     public static string ShippedFolder(string program) =>
-        Path.GetFullPath(IsInBundle(program) ? Path.Combine(program, "..", "Resources", "content") : Path.Combine(program, "content"));
+        Path.GetFullPath(IsInBundle(program) ? BundledFolder(program) : Path.Combine(program, "content"));
+
+    // A bundle keeps its content in Contents/Resources, beside the Contents/MacOS folder that holds the program.
+    static string BundledFolder(string program) => Path.Combine(program, "..", "Resources", "content");
 
     static bool IsInBundle(string program) => Path.GetFileName(Path.TrimEndingDirectorySeparator(program)) == "MacOS";
 

@@ -18,6 +18,7 @@ public class StartFaultTests
                 "Unable to load shared library 'libSkiaSharp' or one of its dependencies.\n/game/libSkiaSharp.so: cannot open shared object file")),
             "libSkiaSharp"
         },
+        { "a library whose message quotes no name", new DllNotFoundException("libSDL3 could not be loaded"), "libSDL3 could not be loaded" },
     };
 
     [Theory]

@@ -184,14 +184,16 @@ public class SoundSheetTests
         float[][] partials = [[1, 1, 0.6f], [2.76f, 0.6f, 0.4f], [5.4f, 0.4f, 0.2f], [6.9f, 0.4f, 0.18f], [8.93f, 0.4f, 0.16f], [10.2f, 0.35f, 0.15f],
             [11.3f, 0.35f, 0.14f], [13.3f, 0.3f, 0.12f], [15.6f, 0.3f, 0.1f], [17.2f, 0.25f, 0.1f]];
         var bell = new SoundClip("bell", SoundRole.Jingle, SoundPlays.Rarely, [new SoundLayer { Length = 1.6f, Pitch = [400], HalfLife = 0.5f, Partials = partials }]);
-        Assert.True(Timbre.RingOf(bell.Samples, 1500, 30) is { Above: >= 0.15, Peaks: >= 6, Strongest: <= 0.6, Darkening: >= 6 }, Timbre.RingOf(bell.Samples, 1500, 30).ToString());
+        var rung = Timbre.RingOf(bell.Samples, 1500, 30);
+        Assert.True(rung is { Above: >= 0.15, Peaks: >= 6, Strongest: <= 0.6, Darkening: >= 6 }, rung.ToString());
         var chord = new SoundClip("chord", SoundRole.Jingle, SoundPlays.Rarely,
         [
             new SoundLayer { Length = 1.6f, Pitch = [1700], Volume = 0.3f }, new SoundLayer { Length = 1.6f, Pitch = [2300], Volume = 0.2f },
             new SoundLayer { Length = 1.6f, Pitch = [3100], Volume = 0.1f },
             new SoundLayer { Wave = Waveform.Noise, Highpass = [2500], Length = 0.08f, Volume = 0.1f, Notes = [0, 0, 0], Spacing = 0.36f, Decay = 4 },
         ]);
-        Assert.True(Timbre.RingOf(chord.Samples, 1500, 30) is { Peaks: < 6, Strongest: > 0.6 }, Timbre.RingOf(chord.Samples, 1500, 30).ToString());
+        var held = Timbre.RingOf(chord.Samples, 1500, 30);
+        Assert.True(held is { Peaks: < 6, Strongest: > 0.6 }, held.ToString());
 
         // A burst of noise is no line, however it fades.
         var hiss = Timbre.RingOf([.. Noise(0.08), .. new float[Mixer.SampleRate]], 1500, 30);

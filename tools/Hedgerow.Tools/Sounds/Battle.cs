@@ -6,6 +6,9 @@ namespace Hedgerow.Tools.Sounds;
 /// </summary>
 internal static class Battle
 {
+    /// <summary>The mix's name, by which the sheet also holds the cherry bomb in it to a higher mark.</summary>
+    public const string Name = "battle";
+
     public const string Level = "纵队进攻";
     public const int Seed = 1;
     public const int Frames = 30 * World.FramesPerSecond;

@@ -25,7 +25,7 @@ internal sealed record ClipMeasure(SoundClip Clip, string Source, float Loudness
     {
         var samples = clip.Samples;
         var (loudness, spectrum) = (Hedgerow.Engine.Loudness.Momentary(samples), new Spectrum(samples));
-        return new(clip, source, loudness, MixMeasure.Peak(samples), Engine.Loudness.HighPassLoss(samples, Thresholds.SmallSpeaker),
+        return new(clip, source, loudness, MixMeasure.Peak(samples), Hedgerow.Engine.Loudness.HighPassLoss(samples, Thresholds.SmallSpeaker),
             spectrum.Share(Thresholds.HarshFrom, Thresholds.HarshTo), AudibleFor(samples), spectrum.Share(Thresholds.Bright), Timbre.FrontShare(samples, Thresholds.AttackSeconds, Thresholds.Bright));
     }
 

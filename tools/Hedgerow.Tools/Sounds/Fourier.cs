@@ -16,6 +16,9 @@ internal sealed class Fourier
             (sines[k], cosines[k]) = Math.SinCos(-2 * Math.PI * k / size);
     }
 
+    /// <summary>A periodic Hann window of <paramref name="size"/> points, as the short-time spectra take it.</summary>
+    public static double[] Hann(int size) => [.. Enumerable.Range(0, size).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / size))];
+
     public void Transform(Span<double> real, Span<double> imaginary)
     {
         for (int i = 1, j = 0; i < size; i++)

@@ -11,6 +11,8 @@ internal static class Pictures
     const int Rate = Mixer.SampleRate;
     const double Lowest = 40, Highest = 20000, Range = 90;
 
+    static readonly SKColor Ground = new(16, 16, 20), Ink = new(220, 220, 220);
+
     static readonly double[] FrequencyTicks = [50, 100, 200, 500, 1000, 2000, 5000, 10000, 20000];
 
     /// <summary>The colour map's stops, from silence to the loudest.</summary>
@@ -25,20 +27,20 @@ internal static class Pictures
     /// <summary>A mix over its whole length, each rare event's start marked with a line and its clip's name.</summary>
     public static void Mix(Mixdown mix, string folder)
     {
-        const int Width = 1600, Height = 500, Left = 64, Right = 16, Top = 58, Bottom = 36;
+        const int Width = 1600, Height = 500, Left = 64, Right = 16, Top = 58, Bottom = 36, Frame = 2048, Hop = 256;
         var (plotWidth, plotHeight) = (Width - Left - Right, Height - Top - Bottom);
-        var cells = Cells(Stft(mix.Output, 2048, 256), plotWidth, plotHeight, 2048);
+        var cells = Cells(Stft(mix.Output, Frame, Hop), plotWidth, plotHeight, Frame);
         var seconds = (double)mix.Output.Length / Rate;
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var canvas = surface.Canvas;
-        canvas.Clear(new SKColor(16, 16, 20));
+        canvas.Clear(Ground);
         Draw(canvas, cells, Left, Top);
         using var font = new SKFont(Typeface.Value, 14);
         using var small = new SKFont(Typeface.Value, 12);
-        using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
-        canvas.DrawText($"{mix.Name}: {seconds:0.0} s, 2048-point Hann every 256 samples, 0 dB at the loudest cell, {Range:0} dB shown", Left, 18, SKTextAlign.Left, font, ink);
-        FrequencyAxis(canvas, small, Left, Top, plotWidth, plotHeight, labelled: true);
-        // A tick every 1, 2, 5, 10, ... seconds, whichever gives about a dozen.
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+        canvas.DrawText($"{mix.Name}: {seconds:0.0} s, {Frame}-point Hann every {Hop} samples, 0 dB at the loudest cell, {Range:0} dB shown", Left, 18, SKTextAlign.Left, font, ink);
+        FrequencyAxis(canvas, small, Left, Top, plotHeight);
+        // A tick every 0.5, 1, 2, 5, 10, ... seconds, the finest that gives no more than 16.
         var step = new[] { 0.5, 1, 2, 5, 10, 20, 30, 60 }.First(step => seconds / step <= 16);
         using var grid = new SKPaint { Color = new SKColor(255, 255, 255, 60), StrokeWidth = 1 };
         for (var t = 0.0; t <= seconds + 1e-9; t += step)
@@ -68,25 +70,26 @@ internal static class Pictures
     /// <summary>One sheet of clips, each over its own length and against its own loudest cell, labelled with its name and length.</summary>
     public static void Clips(IReadOnlyList<(SoundClip Clip, string Plays)> clips, string path)
     {
-        const int Columns = 8, TileWidth = 230, TileHeight = 170, Label = 20, Left = 44, Gap = 10, Top = 34;
+        const int Columns = 8, TileWidth = 230, TileHeight = 170, Label = 20, Left = 44, Gap = 10, Top = 34, Frame = 1024, Hop = 128;
         var rows = (clips.Count + Columns - 1) / Columns;
         var (width, height) = (Left + Columns * (TileWidth + Gap), Top + rows * (TileHeight + Label + Gap) + 10);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
-        canvas.Clear(new SKColor(16, 16, 20));
+        canvas.Clear(Ground);
         using var font = new SKFont(Typeface.Value, 14);
         using var small = new SKFont(Typeface.Value, 11);
-        using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
-        canvas.DrawText($"The {clips.Count} most heard clips, the battle's then the first level's, the most first: 1024-point Hann every 128 samples, each over its own length, " +
-            $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at 300 Hz and 2 kHz, ticks every 50 ms (0.5 s past 1 s)", Left, 20, SKTextAlign.Left, font, ink);
-        var tiles = clips.AsParallel().AsOrdered().Select(clip => Cells(Stft(clip.Clip.Samples, 1024, 128), TileWidth, TileHeight, 1024)).ToList();
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
+        canvas.DrawText($"The {clips.Count} most heard clips, the battle's then the first level's, the most first: {Frame}-point Hann every {Hop} samples, each over its own length, " +
+            $"0 dB at its loudest cell, {Range:0} dB shown; dashed lines at {Thresholds.SmallSpeaker:0} Hz and {Thresholds.Bright / 1000:0.#} kHz, ticks every 50 ms (0.5 s past 1 s)", Left, 20, SKTextAlign.Left, font, ink);
+        var tiles = clips.AsParallel().AsOrdered().Select(clip => Cells(Stft(clip.Clip.Samples, Frame, Hop), TileWidth, TileHeight, Frame)).ToList();
         using var dashes = new SKPaint { Color = new SKColor(255, 255, 255, 110), StrokeWidth = 1, PathEffect = SKPathEffect.CreateDash([4, 4], 0) };
         for (var i = 0; i < clips.Count; i++)
         {
             var (x, y) = (Left + i % Columns * (TileWidth + Gap), Top + i / Columns * (TileHeight + Label + Gap));
             canvas.DrawText($"{clips[i].Clip.Name}  {clips[i].Clip.Length:0.00} s, {clips[i].Plays}", x, y + 14, SKTextAlign.Left, small, ink);
             Draw(canvas, tiles[i], x, y + Label);
-            foreach (var hertz in new[] { 300.0, 2000 })
+            // Where a small speaker and brightness begin.
+            foreach (var hertz in new[] { Thresholds.SmallSpeaker, Thresholds.Bright })
             {
                 var line = y + Label + (float)RowOf(hertz, TileHeight);
                 canvas.DrawLine(x, line, x + TileWidth, line, dashes);
@@ -100,21 +103,20 @@ internal static class Pictures
                 canvas.DrawLine(tick, bottom - 5, tick, bottom, ink);
             }
             if (i % Columns == 0)
-                FrequencyAxis(canvas, small, x, y + Label, TileWidth, TileHeight, labelled: true, ticks: [100, 300, 1000, 2000, 10000]);
+                FrequencyAxis(canvas, small, x, y + Label, TileHeight, ticks: [100, 300, 1000, 2000, 10000]);
         }
         Save(surface, path);
     }
 
     /// <summary>Ticks and hertz down the left of a plot.</summary>
-    static void FrequencyAxis(SKCanvas canvas, SKFont font, float left, float top, int width, int height, bool labelled, double[]? ticks = null)
+    static void FrequencyAxis(SKCanvas canvas, SKFont font, float left, float top, int height, double[]? ticks = null)
     {
-        using var ink = new SKPaint { Color = new SKColor(220, 220, 220), IsAntialias = true };
+        using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         foreach (var hertz in ticks ?? FrequencyTicks)
         {
             var y = top + (float)RowOf(hertz, height);
             canvas.DrawLine(left - 5, y, left, y, ink);
-            if (labelled)
-                canvas.DrawText(hertz >= 1000 ? $"{hertz / 1000:0.#}k" : $"{hertz:0}", left - 7, y + 4, SKTextAlign.Right, font, ink);
+            canvas.DrawText(hertz >= 1000 ? $"{hertz / 1000:0.#}k" : $"{hertz:0}", left - 7, y + 4, SKTextAlign.Right, font, ink);
         }
         if (ticks is null)
             canvas.DrawText("Hz", left - 7, top - 14, SKTextAlign.Right, font, ink);
@@ -127,7 +129,7 @@ internal static class Pictures
     static double[][] Stft(ReadOnlySpan<float> samples, int size, int hop)
     {
         var fourier = new Fourier(size);
-        var window = Enumerable.Range(0, size).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / size)).ToArray();
+        var window = Fourier.Hann(size);
         var frames = Math.Max(1, (samples.Length + hop - 1) / hop);
         var spectra = new double[frames][];
         var (real, imaginary) = (new double[size], new double[size]);
@@ -219,12 +221,6 @@ internal static class Pictures
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    /// <summary>The interface's own typeface, found as the content is: in the nearest content folder above the program.</summary>
-    static string FontPath()
-    {
-        var home = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(home.FullName, "content", "fonts", "NotoSansSC-Medium.ttf")))
-            home = home.Parent ?? throw new DirectoryNotFoundException("The content folder is missing.");
-        return Path.Combine(home.FullName, "content", "fonts", "NotoSansSC-Medium.ttf");
-    }
+    /// <summary>The interface's own typeface, in the content folder that the catalogue reads.</summary>
+    static string FontPath() => Path.Combine(Catalogue.FindFolder(AppContext.BaseDirectory), "fonts", "NotoSansSC-Medium.ttf");
 }

@@ -3,8 +3,10 @@ namespace Hedgerow.Tools.Sounds;
 /// <summary>One sound as the ear counts it: the clips of a list of variants, named by their stem and a number, and how often the battle played any of them.</summary>
 internal sealed record Sound(string Stem, int Plays, List<ClipMeasure> Clips)
 {
+    static readonly char[] Digits = [.. "0123456789"];
+
     /// <summary>A clip's name less its trailing number: 豌豆发射2 is a 豌豆发射.</summary>
-    public static string StemOf(string name) => name.TrimEnd("0123456789".ToCharArray()) is { Length: > 0 } stem ? stem : name;
+    public static string StemOf(string name) => name.TrimEnd(Digits) is { Length: > 0 } stem ? stem : name;
 
     /// <summary>
     /// The <paramref name="sounds"/> sounds played most often among the cues, and the sounds of the

@@ -22,8 +22,11 @@ internal static class SoundsCommand
 
     const string Pop = "气球僵尸_爆", Gong = "警锣";
 
-    /// <summary>The battle's most heard clips drawn on the sheet of spectrograms: what a player hears nearly all the time.</summary>
+    /// <summary>The most heard clips drawn on the sheet of spectrograms, the battle's and then the first level's: what a player hears nearly all the time.</summary>
     const int PictureClips = 40;
+
+    /// <summary>The battle's most played clips that the sheet names beside it.</summary>
+    const int MostPlayedNamed = 10;
 
     public static Command Command()
     {
@@ -65,7 +68,8 @@ internal static class SoundsCommand
         var clips = content.Names(DefinitionKind.Sound).Order(StringComparer.Ordinal)
             .Select(name => (Clip: content.FindSound(name), content.SourceOf(DefinitionKind.Sound, name).File))
             .Where(sound => sound.Clip is not null).ToList()
-            // Rendered one by one as the catalogue does, then measured side by side.
+            // Read one by one, so that the faults of sounds that do not load come in the order of their names; a clip's
+            // samples are made when first asked for, so they are rendered and measured side by side.
             .AsParallel().AsOrdered().Select(sound => ClipMeasure.Of(sound.Clip!, sound.File)).ToList();
         using var table = new StreamWriter(Path.Combine(folder, "clips.tsv"));
         table.WriteLine("name\trole\tplays\tsource\tbright\tharsh\tattack\tloss");
@@ -231,16 +235,16 @@ internal static class SoundsCommand
 
     static void PrintMixes(Catalogue content, List<ClipMeasure> clips, (List<Cue> Cues, double From) recorded, List<Sound> mostHeard, string folder, List<string> faults)
     {
-        folder = Path.Combine(folder, "mixes");
-        Directory.CreateDirectory(folder);
+        var mixFolder = Path.Combine(folder, "mixes");
+        Directory.CreateDirectory(mixFolder);
         var crowd = Mixes.CrowdKill(content);
         // The burst that tests the limiter hardest: the loudest clip short enough to be one blow, not a jingle.
         var loudestShort = clips.Where(clip => clip.Clip.Length <= ShortClip).MaxBy(clip => clip.Loudness)!;
         var eight = Mixes.EightTogether(loudestShort.Clip);
         var (cues, from) = recorded;
-        var battle = Mixdown.Render("battle", cues, Battle.Frames);
+        var battle = Mixdown.Render(Battle.Name, cues, Battle.Frames);
         var heard = cues.Where(cue => cue.Frame >= 0).ToList();
-        var often = heard.CountBy(cue => cue.Clip).OrderByDescending(count => count.Value).ThenBy(count => count.Key.Name, StringComparer.Ordinal).Take(10).ToList();
+        var mostPlayed = MostPlayed(heard).Take(MostPlayedNamed);
         var repeats = Mixes.Repeated([.. mostHeard.SelectMany(sound => sound.Clips).Select(clip => clip.Clip)]);
         var firstLevel = Mixdown.Render("first-level", FirstLevel.Record(content), FirstLevel.Frames);
 
@@ -250,7 +254,7 @@ internal static class SoundsCommand
         Console.WriteLine($"  eight-together  8 × {loudestShort.Clip.Name} ({loudestShort.Loudness:0.0} LUFS-M, the loudest clip of {ShortClip} s or less)");
         Console.WriteLine($"  battle          {Battle.Level}, seed {Battle.Seed}, {from:0.0}-{from + (double)Battle.Frames / World.FramesPerSecond:0.0} s of the battle, " +
             $"{heard.Count} clips, the first explosion at {Battle.Lead / World.FramesPerSecond} s");
-        Console.WriteLine($"                  most heard: {string.Join(", ", often.Select(count => $"{count.Key.Name} × {count.Value}"))}");
+        Console.WriteLine($"                  most heard: {string.Join(", ", mostPlayed.Select(count => $"{count.Key.Name} × {count.Value}"))}");
         Console.WriteLine($"                  most of its sound: {string.Join(", ", Shares(heard).Take(8).Select(share => $"{share.Name} {100 * share.Share:0}%"))}");
         Console.WriteLine($"  first-level     {FirstLevel.Level}, seed {FirstLevel.Seed}, the first {FirstLevel.Frames / World.FramesPerSecond} s of the battle, " +
             $"{firstLevel.Cues.Count(cue => cue.Frame >= 0)} clips");
@@ -259,7 +263,7 @@ internal static class SoundsCommand
         Mixdown[] mixes = [crowd, eight, battle, firstLevel, repeats];
         foreach (var mix in mixes)
         {
-            mix.Write(folder);
+            mix.Write(mixFolder);
             var (peak, dip) = (MixMeasure.Peak(mix.Output), MixMeasure.DeepestDip(mix));
             var (integrated, truePeak) = (Loudness.Integrated(mix.Output), 20 * Math.Log10(Loudness.TruePeak(mix.Output)));
             Console.WriteLine($"{mix.Name,-16}{peak,7:0.000}{MixMeasure.Peak(mix.Raw),7:0.000}{dip.Decibels,8:0.0}{dip.Seconds,7:0.00}{integrated,7:0.0}{truePeak,7:0.0}");
@@ -284,20 +288,29 @@ internal static class SoundsCommand
         PrintOvers(battle, faults);
         // The battle's one long transform runs while the pictures are drawn.
         var spectrum = Task.Run(() => new Spectrum(battle.Output));
-        var pictures = Path.Combine(Path.GetDirectoryName(folder)!, "pictures");
-        Directory.CreateDirectory(pictures);
-        Parallel.ForEach(mixes, mix => Pictures.Mix(mix, pictures));
-        // The battle holds fewer clips than the sheet draws; the first level's fill it.
-        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(IEnumerable<Cue> cues, string mix) => cues.Where(cue => cue.Frame >= 0).CountBy(cue => cue.Clip)
-            .OrderByDescending(count => count.Value).ThenBy(count => count.Key.Name, StringComparer.Ordinal).Select(count => (count.Key, $"× {count.Value} in {mix}"));
-        Pictures.Clips([.. Ranked(battle.Cues, "battle").Concat(Ranked(firstLevel.Cues, "first-level")).DistinctBy(clip => clip.Clip).Take(PictureClips)],
-            Path.Combine(pictures, "clips.png"));
+        DrawPictures(mixes, battle, firstLevel, Path.Combine(folder, "pictures"));
 
         PrintBalance(spectrum.Result, faults);
         PrintStandings([battle, firstLevel], faults);
         PrintAwayFromRare(mixes, faults);
         PrintShares(firstLevel, faults);
     }
+
+    /// <summary>Draws each mix's spectrogram, and one sheet of the clips heard most.</summary>
+    static void DrawPictures(Mixdown[] mixes, Mixdown battle, Mixdown firstLevel, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(mixes, mix => Pictures.Mix(mix, folder));
+        // The battle holds fewer clips than the sheet draws; the first level's fill it.
+        static IEnumerable<(SoundClip Clip, string Plays)> Ranked(Mixdown mix) =>
+            MostPlayed(mix.Cues).Select(count => (count.Key, $"× {count.Value} in {mix.Name}"));
+        Pictures.Clips([.. Ranked(battle).Concat(Ranked(firstLevel)).DistinctBy(clip => clip.Clip).Take(PictureClips)],
+            Path.Combine(folder, "clips.png"));
+    }
+
+    /// <summary>The clips heard among the cues and how often each plays, the most played first and then by name.</summary>
+    static IEnumerable<KeyValuePair<SoundClip, int>> MostPlayed(IEnumerable<Cue> cues) => cues.Where(cue => cue.Frame >= 0).CountBy(cue => cue.Clip)
+        .OrderByDescending(count => count.Value).ThenBy(count => count.Key.Name, StringComparer.Ordinal);
 
     static void PrintOvers(Mixdown battle, List<string> faults)
     {
@@ -323,7 +336,7 @@ internal static class SoundsCommand
         foreach (var mix in mixes)
             foreach (var standing in MixMeasure.Standings(mix, mix.Cues.Where(cue => SoundPlan.IsRareEvent(cue.Clip)), Thresholds.Lawn))
             {
-                var least = mix.Name == "battle" && standing.Clip == Mixes.Bomb ? Thresholds.BombOverBattle : Thresholds.OverLawn;
+                var least = mix.Name == Battle.Name && standing.Clip == Mixes.Bomb ? Thresholds.BombOverBattle : Thresholds.OverLawn;
                 Console.WriteLine($"  {mix.Name,-12}{standing.Seconds,7:0.00} s  {Pad(standing.Clip, 16)}{standing.Loudest,6:0.0} over " +
                     (standing.IsJudged ? $"{standing.Lawn,6:0.0}: {standing.Over,5:+0.0;-0.0} LU (at least {least:0}), {standing.Heard:0.00} s heard" : $"{standing.Heard:0.00} s heard: not judged"));
                 if (standing.IsJudged && standing.Over < least)

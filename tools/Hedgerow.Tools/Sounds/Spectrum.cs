@@ -2,7 +2,8 @@ namespace Hedgerow.Tools.Sounds;
 
 /// <summary>
 /// The power spectrum of a run of samples, from one transform of exactly its length, the bins from 0 Hz to half the
-/// rate: by Parseval's theorem the bins' powers add up to the run's energy, so a band's share is its bins' share.
+/// rate: by Parseval's theorem the bins' powers add up to the run's energy, each bin but the first and the last
+/// standing for its mirror too, so a band's share is very nearly its bins' share.
 /// </summary>
 internal sealed class Spectrum
 {

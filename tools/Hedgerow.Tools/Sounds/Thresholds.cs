@@ -10,7 +10,7 @@ internal static class Thresholds
     public static float Faintest => SoundPlan.Target(SoundRole.Hit, SoundPlays.Often) - 5;
 
     /// <summary>
-    /// dB of plain RMS that a clip may lose through a small speaker's high-pass: the most heard keep over two fifths of
+    /// dB of plain RMS that a clip may lose through a small speaker's high-pass: the most heard keep nearly two fifths of
     /// their power, the frequent a quarter, and nothing falls under an eighth, so that even a heavy fall keeps the
     /// harmonics and knocks a laptop plays.
     /// </summary>
@@ -74,7 +74,7 @@ internal static class Thresholds
     public const double Lawn = 5;
 
     /// <summary>LUFS-M over which a momentary window of the lawn is heard; the gate of integrated loudness.</summary>
-    public const float Heard = -70;
+    public const float Heard = Loudness.AbsoluteGate;
 
     /// <summary>Seconds of heard windows under which a rare event has nothing to stand over, and is not judged.</summary>
     public const double LeastHeard = 0.2;

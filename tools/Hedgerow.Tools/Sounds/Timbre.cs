@@ -3,7 +3,7 @@ namespace Hedgerow.Tools.Sounds;
 /// <summary>How a gong's upper partials ring: how many, how the strongest share them, and how they fade against the rest.</summary>
 internal readonly record struct Ring(double Above, int Peaks, double Strongest, double Darkening);
 
-/// <summary>What a sound is made of, as a spectrum tells it: where its energy lies, what its front holds, what a small speaker leaves.</summary>
+/// <summary>What a sound is made of, as a spectrum tells it: where it begins, what its front holds, how long it holds, how it rings.</summary>
 internal static class Timbre
 {
     const int Rate = Mixer.SampleRate;
@@ -21,7 +21,7 @@ internal static class Timbre
         return 0;
     }
 
-    /// <summary>The share above <paramref name="from"/> hertz of the <paramref name="seconds"/> from the clip's onset.</summary>
+    /// <summary>The share from <paramref name="from"/> hertz up to <paramref name="to"/> of the <paramref name="seconds"/> from the clip's onset.</summary>
     public static double FrontShare(ReadOnlySpan<float> samples, double seconds, double from, double to = double.PositiveInfinity)
     {
         var start = Onset(samples);
@@ -107,10 +107,11 @@ internal static class Timbre
     {
         var fourier = new Fourier(RingSize);
         var (real, imaginary, power) = (new double[RingSize], new double[RingSize], new double[RingSize / 2 + 1]);
+        var window = Fourier.Hann(RingSize);
         for (var start = 0; start < Math.Max(1, samples.Length - RingSize + RingHop); start += RingHop)
         {
             for (var i = 0; i < RingSize; i++)
-                (real[i], imaginary[i]) = (start + i < samples.Length ? samples[start + i] * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / RingSize)) : 0, 0);
+                (real[i], imaginary[i]) = (start + i < samples.Length ? samples[start + i] * window[i] : 0, 0);
             fourier.Transform(real, imaginary);
             for (var bin = 0; bin < power.Length; bin++)
                 power[bin] += real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
