@@ -100,8 +100,7 @@ internal static class Synthesiser
         for (var i = 0; i < length; i++)
         {
             var (time, progress) = ((float)i / Rate, (float)i / length);
-            var vibrato = 1 + layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time);
-            var step = Glide(layer.Pitch, progress) * transpose * vibrato / Rate;
+            var step = PitchAt(layer, transpose, time, progress) / Rate;
             var next = phase + step;
             // What the wave does at half its cycle and at its end: a jump, or for a triangle a change of slope.
             var (half, end) = layer.Wave switch
@@ -142,8 +141,7 @@ internal static class Synthesiser
         for (var i = 0; i < wave.Length; i++)
         {
             var (time, progress) = ((float)i / Rate, (float)i / wave.Length);
-            var vibrato = 1 + layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time);
-            var pitch = Glide(layer.Pitch, progress) * transpose * vibrato;
+            var pitch = PitchAt(layer, transpose, time, progress);
             var swing = layer.Fm > 0 ? Glide(layer.Index, progress) * Math.Sin(Math.Tau * modulator) : 0;
             modulator = (modulator + layer.Fm * pitch / Rate) % 1;
             var sum = 0.0;
@@ -243,6 +241,10 @@ internal static class Synthesiser
     }
 
     static float Response(float cutOff) => 1 - MathF.Exp(-MathF.Tau * cutOff / Rate);
+
+    /// <summary>The note's pitch in hertz at a moment: the layer's gliding pitch, transposed, under its vibrato.</summary>
+    static float PitchAt(SoundLayer layer, float transpose, float time, float progress) =>
+        Glide(layer.Pitch, progress) * transpose * (1 + layer.Vibrato.Y * MathF.Sin(MathF.Tau * layer.Vibrato.X * time));
 
     // Kept under the Nyquist frequency, where the band-pass's warped frequency runs to infinity.
     static float Centre(float centre) => Math.Clamp(centre, 1, 0.49f * Rate);
