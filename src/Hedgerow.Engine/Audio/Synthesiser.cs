@@ -69,15 +69,16 @@ internal static class Synthesiser
                 highResponse = Response(Glide(layer.Highpass, progress) * note.Colour);
                 value -= rumble += (value - rumble) * highResponse;
             }
-            var centre = 0f;
+            // The band-pass's prewarped gain, which its noise's power follows too.
+            var warped = 0.0;
             if (layer.Bandpass.Length > 0)
             {
-                centre = Centre(Glide(layer.Bandpass, progress) * note.Colour);
-                value = band.Next(value, centre);
+                warped = BandPass.Warped(Centre(Glide(layer.Bandpass, progress) * note.Colour));
+                value = band.Next(value, warped);
             }
             // A noise's volume is its level after the filters: as loud as the full band would be.
             if (bandPower is not null)
-                value /= MathF.Sqrt(Math.Max((float)bandPower.Next(lowResponse, highResponse, centre), 1e-12f));
+                value /= MathF.Sqrt(Math.Max((float)bandPower.Next(lowResponse, highResponse, warped), 1e-12f));
             else if (layer.Wave == Waveform.Noise && (lowResponse > 0 || highResponse > 0))
                 value /= MathF.Sqrt(Math.Max((float)power.Next(lowResponse, highResponse), 1e-12f));
             samples[i] += value * layer.Volume * note.Gain * Envelope(layer, time, progress);
@@ -257,8 +258,8 @@ internal static class Synthesiser
     {
         double first, second;
 
-        public float Next(float input, float centre) =>
-            (float)Step(Warped(centre), 1 / q, ref first, ref second, input);
+        /// <param name="g">The integrators' gain, from <see cref="Warped"/>.</param>
+        public float Next(float input, double g) => (float)Step(g, 1 / q, ref first, ref second, input);
 
         /// <summary>The integrators' gain for a centre in hertz, prewarped so that the filter's centre lands where it is asked.</summary>
         public static double Warped(double centre) => Math.Tan(Math.PI * centre / Rate);
@@ -299,9 +300,9 @@ internal static class Synthesiser
             (fromInput, output) = (new double[n], new double[n]);
         }
 
-        public double Next(double low, double high, double centre)
+        /// <param name="g">The band-pass's integrators' gain, from <see cref="BandPass.Warped"/>.</param>
+        public double Next(double low, double high, double g)
         {
-            var g = BandPass.Warped(centre);
             var n = active.Length;
             for (var j = 0; j < n; j++)
             {
