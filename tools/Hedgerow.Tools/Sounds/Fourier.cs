@@ -19,6 +19,20 @@ internal sealed class Fourier
     /// <summary>A periodic Hann window of <paramref name="size"/> points, as the short-time spectra take it.</summary>
     public static double[] Hann(int size) => [.. Enumerable.Range(0, size).Select(i => 0.5 - 0.5 * Math.Cos(2 * Math.PI * i / size))];
 
+    /// <summary>
+    /// Adds to <paramref name="power"/> each bin's power, up to half the rate, of the frame of <paramref name="samples"/>
+    /// from <paramref name="start"/>, windowed and silent past either end; <paramref name="real"/> and
+    /// <paramref name="imaginary"/> are room to work in, kept by the caller from frame to frame.
+    /// </summary>
+    public void AddFramePower(ReadOnlySpan<float> samples, int start, ReadOnlySpan<double> window, Span<double> real, Span<double> imaginary, Span<double> power)
+    {
+        for (var i = 0; i < size; i++)
+            (real[i], imaginary[i]) = (start + i >= 0 && start + i < samples.Length ? samples[start + i] * window[i] : 0, 0);
+        Transform(real, imaginary);
+        for (var bin = 0; bin < power.Length; bin++)
+            power[bin] += real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
+    }
+
     public void Transform(Span<double> real, Span<double> imaginary)
     {
         for (int i = 1, j = 0; i < size; i++)

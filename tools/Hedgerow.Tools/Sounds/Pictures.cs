@@ -135,13 +135,8 @@ internal static class Pictures
         var (real, imaginary) = (new double[size], new double[size]);
         for (var frame = 0; frame < frames; frame++)
         {
-            var start = frame * hop - size / 2;
-            for (var i = 0; i < size; i++)
-                (real[i], imaginary[i]) = (start + i >= 0 && start + i < samples.Length ? samples[start + i] * window[i] : 0, 0);
-            fourier.Transform(real, imaginary);
-            var power = spectra[frame] = new double[size / 2 + 1];
-            for (var bin = 0; bin < power.Length; bin++)
-                power[bin] = real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
+            spectra[frame] = new double[size / 2 + 1];
+            fourier.AddFramePower(samples, frame * hop - size / 2, window, real, imaginary, spectra[frame]);
         }
         return spectra;
     }

@@ -109,13 +109,7 @@ internal static class Timbre
         var (real, imaginary, power) = (new double[RingSize], new double[RingSize], new double[RingSize / 2 + 1]);
         var window = Fourier.Hann(RingSize);
         for (var start = 0; start < Math.Max(1, samples.Length - RingSize + RingHop); start += RingHop)
-        {
-            for (var i = 0; i < RingSize; i++)
-                (real[i], imaginary[i]) = (start + i < samples.Length ? samples[start + i] * window[i] : 0, 0);
-            fourier.Transform(real, imaginary);
-            for (var bin = 0; bin < power.Length; bin++)
-                power[bin] += real[bin] * real[bin] + imaginary[bin] * imaginary[bin];
-        }
+            fourier.AddFramePower(samples, start, window, real, imaginary, power);
         return power;
     }
 }
